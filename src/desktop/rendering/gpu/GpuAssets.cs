@@ -1,0 +1,65 @@
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Assets;
+using Silk.NET.OpenGL;
+
+namespace Emberwing.Desktop.Rendering.Gpu;
+
+/// <summary>The meshes and textures in video memory. One that was not announced is uploaded when it is first drawn.</summary>
+internal sealed class GpuAssets(GL gl, Quality quality)
+{
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, uint> textures = [];
+
+    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out GpuMesh? known) ? known : meshes[mesh] = new(gl, mesh);
+
+    public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture)
+    {
+        if (textures.TryGetValue(texture, out uint known))
+            gl.Bind(slot, known);
+        else
+            textures[texture] = Upload(texture, slot);
+    }
+
+    /// <summary>Uploads these, and frees all others.</summary>
+    public void Keep(IReadOnlyCollection<Mesh> wantedMeshes, IReadOnlyCollection<Texture> wantedTextures)
+    {
+        foreach (Mesh stale in meshes.Keys.Except(wantedMeshes).ToArray())
+        {
+            meshes[stale].Dispose();
+            meshes.Remove(stale);
+        }
+
+        foreach (Texture stale in textures.Keys.Except(wantedTextures).ToArray())
+        {
+            gl.DeleteTexture(textures[stale]);
+            textures.Remove(stale);
+        }
+
+        Parallel.ForEach(wantedTextures, texture => _ = texture.Pixels);
+        foreach (Texture texture in wantedTextures)
+            Bind(texture);
+        foreach (Mesh mesh in wantedMeshes)
+            _ = this[mesh];
+    }
+
+    private uint Upload(Texture texture, TextureSlot slot)
+    {
+        uint handle = gl.NewTexture(slot, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (texture.DistanceRange > 0)
+        {
+            gl.StoreColors(texture.Width, texture.Height, texture.Pixels);
+            return handle;
+        }
+
+        gl.StoreColors(texture.Width, texture.Height, Array.ConvertAll(texture.Pixels, Premultiplied));
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.SetSampling(GLEnum.TextureMinFilter, quality.MipFilter);
+        return handle;
+    }
+
+    private static uint Premultiplied(uint pixel)
+    {
+        Color color = Color.Unpack(pixel);
+        return color.Shaded(color.A).Packed;
+    }
+}
