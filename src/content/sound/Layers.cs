@@ -35,8 +35,9 @@ internal static class Layers
     public static Signal Blast(float size)
     {
         float depth = MathF.Sqrt(size);
-        var fire = Thump(210 / depth, 30 + 32 / size, 0.075f * size) * 0.8f + Roar(4200 + 300 * size, 520 / depth, 0.12f * size);
-        return (fire + Snap(1900 / depth, 0.014f) * 0.6f).Drive(1.3f) + Debris(2800 / depth, 70, 0.13f * size) * 0.3f;
+        var fire = Thump(210 / depth, 30 + 32 / size, 0.075f * size) * 0.8f + Roar(3400 + 200 * size, 520 / depth, 0.12f * size);
+        var crack = Snap(1900 / depth, 0.014f) * 0.6f;
+        return (fire + crack).Drive(1.3f).LowPass(6000) + Debris(2800 / depth, 70, 0.13f * size) * 0.3f;
     }
 
     public static Signal Chime(float pitch, float decay) =>

@@ -49,10 +49,10 @@ public static class Sounds
 
     // The player's ship
 
-    public static readonly SoundClip MainGun = Once(nameof(MainGun), 0.11f, peak: 0.1f, () =>
-        Zap(1500, 330, 0.024f) + Thump(320, 140, 0.02f) * 0.6f + Snap(3200, 0.005f) * 0.3f);
+    public static readonly SoundClip MainGun = Once(nameof(MainGun), 0.12f, peak: 0.12f, () =>
+        (Zap(1700, 380, 0.028f) + Thump(320, 140, 0.02f) * 0.5f + Snap(3200, 0.005f) * 0.3f).Drive(1.8f).LowPass(5500));
 
-    public static readonly SoundClip WingGun = Once(nameof(WingGun), 0.1f, peak: 0.07f, () =>
+    public static readonly SoundClip WingGun = Once(nameof(WingGun), 0.1f, peak: 0.085f, () =>
         Thump(2600, 880, 0.022f) + Zap(2000, 700, 0.012f).After(0.025f) * 0.5f + Snap(5000, 0.004f) * 0.25f);
 
     public static readonly SoundClip Missile = Once(nameof(Missile), 0.5f, peak: 0.14f, () =>
@@ -61,10 +61,10 @@ public static class Sounds
     public static readonly SoundClip MissileHit = Once(nameof(MissileHit), 0.32f, peak: 0.18f, () =>
         (Thump(300, 85, 0.045f) + Roar(3400, 800, 0.065f) + Snap(1500, 0.012f)).Drive(1.2f));
 
-    public static readonly SoundClip Hit = Once(nameof(Hit), 0.07f, peak: 0.085f, () =>
-        Clang(740, 0.012f) * 0.6f + Snap(2300, 0.009f) + Thump(400, 230, 0.012f) * 0.5f);
+    public static readonly SoundClip Hit = Once(nameof(Hit), 0.08f, peak: 0.11f, () =>
+        (Clang(740, 0.016f) * 0.6f + Snap(2300, 0.011f) + Thump(400, 230, 0.012f) * 0.5f).Drive(1.8f).LowPass(6500));
 
-    public static readonly SoundClip PlayerHit = Once(nameof(PlayerHit), 0.42f, peak: 0.36f, () =>
+    public static readonly SoundClip PlayerHit = Once(nameof(PlayerHit), 0.42f, peak: 0.3f, () =>
         (Thump(260, 60, 0.08f) + Clang(311, 0.09f) * 0.7f + Snap(1700, 0.03f) + Zap(900, 120, 0.1f) * Wobble(38, 0.8f) * 0.5f)
         .Drive(1.6f).LowPass(6000));
 
@@ -80,50 +80,50 @@ public static class Sounds
         (Saws(Sweep(440, 60, 0.55f), 0.015f).LowPass(Sweep(3600, 200, 0.55f), 3) * Wobble(22, 0.5f) * Decay(0.25f)
             + Clang(1175, 0.06f) * 0.4f + Debris(5000, 120, 0.1f) * 0.4f).Room(0.7f, 0.25f));
 
-    public static readonly SoundClip PlayerDeath = Once(nameof(PlayerDeath), 2.4f, peak: 0.5f, () =>
+    public static readonly SoundClip PlayerDeath = Once(nameof(PlayerDeath), 2.4f, peak: 0.45f, () =>
         (Blast(1.6f) + Blast(3.6f).After(0.17f) + Clang(233, 0.2f) * 0.4f
             + Saws(Sweep(880, 55, 1.5f), 0.02f).LowPass(Sweep(3500, 250, 1.5f), 2) * Swell(0.1f, 0.6f) * 0.7f)
         .Room(1.8f, 0.3f).Drive(0.9f));
 
     // Enemy weapons
 
-    public static readonly SoundClip EnemyShot = Once(nameof(EnemyShot), 0.16f, peak: 0.09f, () =>
+    public static readonly SoundClip EnemyShot = Once(nameof(EnemyShot), 0.16f, peak: 0.1f, () =>
         Square(Sweep(760, 240, 0.12f)).LowPass(Glide(2600, 700, 0.05f), 2) * Swell(0.004f, 0.04f) + Snap(1200, 0.006f) * 0.4f);
 
-    public static readonly SoundClip EnemyPattern = Once(nameof(EnemyPattern), 0.14f, peak: 0.075f, () =>
+    public static readonly SoundClip EnemyPattern = Once(nameof(EnemyPattern), 0.14f, peak: 0.1f, () =>
         (Sine(Glide(330, 700, 0.025f)) + Fm(349, 3, Decay(0.03f) * 1.4f) * 0.5f) * Swell(0.006f, 0.032f));
 
     public static readonly SoundClip EnemyRocket = Once(nameof(EnemyRocket), 0.7f, peak: 0.19f, () =>
         Whoosh(1700, 450, 0.06f, 0.2f) * Wobble(31, 0.45f) + Thump(170, 65, 0.05f) + Debris(2100, 160, 0.15f) * 0.3f);
 
-    public static readonly SoundClip DroneLaunch = Once(nameof(DroneLaunch), 0.5f, peak: 0.16f, () =>
+    public static readonly SoundClip DroneLaunch = Once(nameof(DroneLaunch), 0.5f, peak: 0.2f, () =>
         Clang(196, 0.035f) + Snap(900, 0.015f) * 0.6f
         + (Saw(Sweep(170, 590, 0.3f)).BandPass(Sweep(600, 1900, 0.3f), 2) * Wobble(42, 0.6f) * Swell(0.14f, 0.1f)).After(0.04f) * 1.5f);
 
     public static readonly SoundClip Cannon = Once(nameof(Cannon), 0.45f, peak: 0.2f, () =>
         (Thump(230, 62, 0.06f) + Snap(850, 0.03f) + Roar(2200, 300, 0.08f) * 0.6f).Drive(1.8f).Room(0.5f, 0.2f));
 
-    public static readonly SoundClip Flak = Once(nameof(Flak), 0.24f, peak: 0.14f, () =>
+    public static readonly SoundClip Flak = Once(nameof(Flak), 0.24f, peak: 0.16f, () =>
         (Thump(380, 130, 0.016f) + Snap(1350, 0.015f) * 1.3f).Drive(1.5f).Echo(0.055f, 0.45f));
 
-    public static readonly SoundClip BossBeam = Loop(nameof(BossBeam), 1, peak: 0.2f, () =>
+    public static readonly SoundClip BossBeam = Loop(nameof(BossBeam), 1, peak: 0.24f, () =>
         (Saw(73) + Saw(75) + Square(104) * 0.6f).Drive(1.5f).LowPass(Wobble(5, 0.45f) * 1100, 3) * Wobble(20, 0.25f) * 0.6f
         + Sine(Wobble(10, 0.02f) * 831) * 0.12f + Crackle(2, 140).BandPass(2600) * 0.9f);
 
     // Destruction
 
-    public static readonly SoundClip ExplosionSmall = Once(nameof(ExplosionSmall), 0.5f, peak: 0.22f, () => Blast(0.9f));
+    public static readonly SoundClip ExplosionSmall = Once(nameof(ExplosionSmall), 0.5f, peak: 0.21f, () => Blast(0.9f));
 
-    public static readonly SoundClip ExplosionMedium = Once(nameof(ExplosionMedium), 0.9f, peak: 0.28f, () =>
+    public static readonly SoundClip ExplosionMedium = Once(nameof(ExplosionMedium), 0.9f, peak: 0.26f, () =>
         (Blast(1.6f) + Clang(170, 0.08f) * 0.25f).Room(0.8f, 0.2f).Drive(0.9f));
 
-    public static readonly SoundClip ExplosionLarge = Once(nameof(ExplosionLarge), 1.6f, peak: 0.35f, () =>
+    public static readonly SoundClip ExplosionLarge = Once(nameof(ExplosionLarge), 1.6f, peak: 0.32f, () =>
         (Blast(1.2f) * 0.8f + Blast(2.9f).After(0.09f)).Room(1.4f, 0.25f).Drive(1));
 
     public static readonly SoundClip ExplosionGround = Once(nameof(ExplosionGround), 1, peak: 0.28f, () =>
         (Thump(130, 46, 0.14f) + Roar(2100, 240, 0.2f) + Snap(650, 0.025f)).Drive(1.5f) + Debris(1500, 110, 0.24f) * 0.55f);
 
-    public static readonly SoundClip ExplosionBoss = Once(nameof(ExplosionBoss), 3.6f, peak: 0.5f, () =>
+    public static readonly SoundClip ExplosionBoss = Once(nameof(ExplosionBoss), 3.6f, peak: 0.46f, () =>
         (Blast(2) * 0.8f + Blast(1.3f).After(0.2f) * 0.7f + Whoosh(300, 3200, 0.5f, 0.04f) * 0.4f
             + (Blast(6) * 1.3f + Clang(82, 0.5f) * 0.3f).After(0.52f)).Room(2.4f, 0.3f).Drive(1));
 

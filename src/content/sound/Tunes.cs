@@ -1,19 +1,16 @@
-using Emberwing.Content.Sound.Synthesis;
+using Emberwing.Content.Sound.Tunebook;
 using Emberwing.Platform.Audio;
 
 namespace Emberwing.Content.Sound;
 
-/// <summary>The music: for now one held chord for each situation.</summary>
+/// <summary>The music: stereo loops in D minor, balanced to lie under the effects at a volume of about 0.5.</summary>
 public static class Tunes
 {
-    public static readonly SoundClip Menu = Drone(nameof(Menu));
-    public static readonly SoundClip Intro = Drone(nameof(Intro));
-    public static readonly SoundClip Stage = Drone(nameof(Stage));
-    public static readonly SoundClip Warning = Drone(nameof(Warning));
-    public static readonly SoundClip Boss = Drone(nameof(Boss));
+    public static readonly SoundClip Menu = MenuTune.Score.ToClip(nameof(Menu));
+    public static readonly SoundClip Intro = IntroTune.Score.ToClip(nameof(Intro));
+    public static readonly SoundClip Stage = StageTune.Score.ToClip(nameof(Stage));
+    public static readonly SoundClip Warning = WarningTune.Score.ToClip(nameof(Warning));
+    public static readonly SoundClip Boss = BossTune.Score.ToClip(nameof(Boss));
 
     public static IReadOnlyList<SoundClip> All { get; } = [Menu, Intro, Stage, Warning, Boss];
-
-    private static SoundClip Drone(string name) =>
-        Clips.Loop(name, 1, 0.2f, () => (Oscillators.Saw(147) + Oscillators.Saw(220)).LowPass(600));
 }

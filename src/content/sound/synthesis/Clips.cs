@@ -7,12 +7,10 @@ namespace Emberwing.Content.Sound.Synthesis;
 /// <summary>Makes mono clips of signals, each scaled so that its loudest sample is <c>peak</c> of full scale.</summary>
 internal static class Clips
 {
-    private const float LowestHertz = 30;
-
     /// <summary>A sound that starts from silence and is faded back to it over its last quarter.</summary>
     public static SoundClip Once(string name, float seconds, float peak, Func<Signal> patch) => new(name, seconds, 1, () =>
     {
-        var sound = patch().HighPass(LowestHertz) * Gate(0.001f, seconds * 0.75f, seconds * 0.25f);
+        var sound = patch().WithoutRumble() * Gate(0.001f, seconds * 0.75f, seconds * 0.25f);
         return Quantize(sound.Render(seconds), peak);
     });
 
@@ -20,7 +18,7 @@ internal static class Clips
     public static SoundClip Loop(string name, float seconds, float peak, Func<Signal> patch) => new(name, seconds, 1, () =>
     {
         const float Overrun = 0.1f;
-        float[] samples = patch().HighPass(LowestHertz).Render(seconds + Overrun);
+        float[] samples = patch().WithoutRumble().Render(seconds + Overrun);
         int length = Signal.SamplesIn(seconds);
         for (int i = 0; length + i < samples.Length; i++)
             samples[i] = Scalar.Lerp(samples[length + i], samples[i], i / (Overrun * Signal.Rate));

@@ -11,6 +11,9 @@ internal static class Effects
 
         public Signal HighPass(Signal cutoff) => input.Filter(cutoff, 0.7f, high: 1);
 
+        /// <summary>Drops what is too low to hear and would only use up headroom.</summary>
+        public Signal WithoutRumble() => input.HighPass(25);
+
         /// <summary>Amplifies into a soft ceiling of 1, which thickens the sound.</summary>
         public Signal Drive(float gain) => new(time => MathF.Tanh(input.Next(time) * gain));
 
