@@ -4,7 +4,7 @@ using static Emberwing.Content.Sound.Synthesis.Oscillators;
 
 namespace Emberwing.Content.Sound;
 
-/// <summary>The ingredients that effects and drums are mixed from. Each peaks near 1; pitches are in hertz, times in seconds.</summary>
+/// <summary>What effects and drums are mixed from. Each peaks near 1; pitches are in hertz, times in seconds.</summary>
 internal static class Layers
 {
     /// <summary>The weight of a blow: a sine that drops in pitch as it dies.</summary>

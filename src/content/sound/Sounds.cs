@@ -31,7 +31,8 @@ public static class Sounds
 
     public static readonly SoundClip GameStart = Once(nameof(GameStart), 1.5f, peak: 0.4f, () =>
         (Run("A4 A4", 0.13f, pitch => Horn(pitch, 0.07f, 0.04f))
-            + (Run("D4 A4 D5", 0, pitch => Horn(pitch, 0.4f, 0.4f)) * 0.6f + Thump(160, 55, 0.15f)).After(0.26f)).Room(1.2f, 0.3f));
+            + (Run("D4 A4 D5", 0, pitch => Horn(pitch, 0.4f, 0.4f)) * 0.6f + Thump(160, 55, 0.15f)).After(0.26f))
+        .Room(1.2f, 0.3f));
 
     /// <summary>The theme's opening call, answered in the major.</summary>
     public static readonly SoundClip GameWon = Once(nameof(GameWon), 3.6f, peak: 0.55f, () =>
@@ -98,7 +99,8 @@ public static class Sounds
 
     public static readonly SoundClip DroneLaunch = Once(nameof(DroneLaunch), 0.5f, peak: 0.2f, () =>
         Clang(196, 0.035f) + Snap(900, 0.015f) * 0.6f
-        + (Saw(Sweep(170, 590, 0.3f)).BandPass(Sweep(600, 1900, 0.3f), 2) * Wobble(42, 0.6f) * Swell(0.14f, 0.1f)).After(0.04f) * 1.5f);
+        + (Saw(Sweep(170, 590, 0.3f)).BandPass(Sweep(600, 1900, 0.3f), 2) * Wobble(42, 0.6f) * Swell(0.14f, 0.1f))
+        .After(0.04f) * 1.5f);
 
     public static readonly SoundClip Cannon = Once(nameof(Cannon), 0.45f, peak: 0.2f, () =>
         (Thump(230, 62, 0.06f) + Snap(850, 0.03f) + Roar(2200, 300, 0.08f) * 0.6f).Drive(1.8f).Room(0.5f, 0.2f));
@@ -137,7 +139,8 @@ public static class Sounds
         Chime(Pitch.Hertz("D6"), 0.02f) * 0.7f + Chime(Pitch.Hertz("A6"), 0.045f).After(0.035f));
 
     public static readonly SoundClip Heal = Once(nameof(Heal), 0.9f, peak: 0.26f, () =>
-        Run("F4 C5 F5 A5 C6", 0.065f, pitch => Fm(pitch, 1, Decay(0.1f)) * Wobble(9, 0.2f) * Swell(0.025f, 0.13f)).Room(1, 0.35f));
+        Run("F4 C5 F5 A5 C6", 0.065f, pitch => Fm(pitch, 1, Decay(0.1f)) * Wobble(9, 0.2f) * Swell(0.025f, 0.13f))
+        .Room(1, 0.35f));
 
     public static readonly SoundClip PowerUp = Once(nameof(PowerUp), 0.9f, peak: 0.3f, () =>
         (Run("D4 A4 D5 F5 A5 D6", 0.048f, pitch => Square(pitch).LowPass(Glide(5000, 1500, 0.06f)) * Swell(0.003f, 0.07f))

@@ -52,7 +52,8 @@ public sealed class SoundTests
         [
             (Sounds.MainGun, 0.143f), (Sounds.WingGun, 0.25f), (Sounds.Hit, 0.117f), (Sounds.Star, 0.4f), (Sounds.Missile, 1.1f),
             (Sounds.MissileHit, 1.13f), (Sounds.EnemyPattern, 0.15f), (Sounds.Cannon, 1.7f), (Sounds.BossBeam, 1),
-            (Sounds.ExplosionSmall, 0.61f), (Sounds.ExplosionMedium, 1.9f), (Sounds.ExplosionLarge, 4.3f), (Sounds.PlayerHit, 5.3f),
+            (Sounds.ExplosionSmall, 0.61f), (Sounds.ExplosionMedium, 1.9f), (Sounds.ExplosionLarge, 4.3f),
+            (Sounds.PlayerHit, 5.3f),
         ];
         float[] mix = Array.ConvertAll(await Read(Tunes.Boss), sample => sample * MusicVolume);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwing.Content.Sound.Synthesis;
 using Emberwing.Platform.Maths;
 
@@ -42,7 +43,7 @@ internal sealed class Mixdown(Score score)
         return output;
     }
 
-    /// <summary>Every note, in this round of the loop and the one before. Those that pump come first, for the rest to duck.</summary>
+    /// <summary>Every note of this round of the loop and the one before; first those that the rest duck under.</summary>
     private List<Cue> Cues()
     {
         Dictionary<(Instrument, int Key, int Length), Take> takes = [];
@@ -69,6 +70,7 @@ internal sealed class Mixdown(Score score)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Cue cue, int ageAtBlockStart)
     {
         var instrument = cue.Instrument;
@@ -89,6 +91,7 @@ internal sealed class Mixdown(Score score)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2 Master(in Bus bus)
     {
         var echo = new Vector2(leftEcho.Softened, rightEcho.Softened);

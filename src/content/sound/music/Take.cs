@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwing.Content.Sound.Synthesis;
 
 namespace Emberwing.Content.Sound.Music;
@@ -21,6 +22,7 @@ internal sealed class Take
     public int Length => samples.Length;
 
     /// <summary>Reads between samples too, and is silent past the end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(double position)
     {
         int index = (int)position;

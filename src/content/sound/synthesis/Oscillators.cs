@@ -12,7 +12,7 @@ internal static class Oscillators
     public static Signal Square(Signal pitch) =>
         Wave(pitch, 0, (phase, step) => Ramp(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step) - Ramp(phase, step));
 
-    /// <summary>Three saws that beat against each other, the outer two off pitch by the fraction <paramref name="detune"/>.</summary>
+    /// <summary>Three beating saws, the outer two off pitch by the fraction <paramref name="detune"/>.</summary>
     public static Signal Saws(Signal pitch, float detune) =>
         (Saw(pitch) + (Saw(pitch * (1 + detune), 0.3f) + Saw(pitch * (1 - detune * 0.83f), 0.85f)) * 0.6f) * 0.5f;
 

@@ -6,7 +6,7 @@ using static Emberwing.Content.Sound.Tunebook.Themes;
 
 namespace Emberwing.Content.Sound.Tunebook;
 
-/// <summary>The enemy bends the theme round a flattened second; after a duel and a stand-off, the true one wins through.</summary>
+/// <summary>The enemy twists the theme; after a duel and a stand-off, the true one wins through.</summary>
 internal static class BossTune
 {
     private const string Chug = "0.00 C.00 0C.0 0.C0";

@@ -4,7 +4,7 @@ using static Emberwing.Content.Sound.Tunebook.Band;
 
 namespace Emberwing.Content.Sound.Tunebook;
 
-/// <summary>The drummer's beats and fills. A beat leaves its section's last half bar to a fill.</summary>
+/// <summary>The drummer's beats and fills. A beat leaves the last half bar of snare to a fill.</summary>
 internal static class Grooves
 {
     public static Line Splash => Crash.Hits("X... .... .... ....").In(..1);
@@ -20,7 +20,8 @@ internal static class Grooves
     /// <summary>Quickens and swells through a four-bar section.</summary>
     public static Line Roll => Together(Snare.Hits("X...").In(..2), Snare.Hits("X.").In(2..3), Snare.Hits("Xx").In(3..)).Growing();
 
-    public static Line Beat(string kick, string snare, string hat) => Together(Kick.Hits(kick), Backbeat(snare), Hat.Hits(hat));
+    public static Line Beat(string kick, string snare, string hat) =>
+        Together(Kick.Hits(kick), Backbeat(snare), Hat.Hits(hat));
 
     private static Line Backbeat(string pattern) => chords =>
         Snare.Hits(pattern)(chords).Where(note => note.Start < chords.Steps - Note.StepsPerBar / 2);

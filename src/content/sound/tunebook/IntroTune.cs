@@ -3,7 +3,7 @@ using static Emberwing.Content.Sound.Tunebook.Band;
 
 namespace Emberwing.Content.Sound.Tunebook;
 
-/// <summary>Waiting in the clouds. It plays over the menu's tune at any offset, so it keeps to D and A and has no steady beat.</summary>
+/// <summary>Waiting in the clouds. It plays over the menu's tune at any offset, so it is all D and A, with no beat.</summary>
 internal static class IntroTune
 {
     public static Score Score => new(beatsPerMinute: 100, new Section("D5 D5 D5 D5",
