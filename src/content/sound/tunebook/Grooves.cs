@@ -18,7 +18,8 @@ internal static class Grooves
     public static Line TomFill => Together(Snare.Hits(".... .... Xx.. ...."), Tom.Riffs(".... .... ..CC 7700")).In(^1..);
 
     /// <summary>Quickens and swells through a four-bar section.</summary>
-    public static Line Roll => Together(Snare.Hits("X...").In(..2), Snare.Hits("X.").In(2..3), Snare.Hits("Xx").In(3..)).Growing();
+    public static Line Roll =>
+        Together(Snare.Hits("X...").In(..2), Snare.Hits("X.").In(2..3), Snare.Hits("Xx").In(3..)).Growing();
 
     public static Line Beat(string kick, string snare, string hat) =>
         Together(Kick.Hits(kick), Backbeat(snare), Hat.Hits(hat));
