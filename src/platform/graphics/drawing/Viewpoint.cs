@@ -38,6 +38,9 @@ public readonly struct Viewpoint(Vector3 position, Quaternion rotation, float fi
         return new((slope / spread + Vector2.One) * Screen.Area.Center, distance);
     }
 
+    /// <summary>The way a direction points in the picture, in radians clockwise from up.</summary>
+    public float AngleOf(Vector3 direction) => MathF.Atan2(Vector3.Dot(direction, Right), Vector3.Dot(direction, Up));
+
     /// <summary>Whether any part of the box may lie inside the view.</summary>
     public bool Sees(in Bounds bounds)
     {
