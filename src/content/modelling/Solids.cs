@@ -122,7 +122,8 @@ public static class Solids
     private static Vector3[] Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         Vector3.DistanceSquared(a, c) < Vector3.DistanceSquared(b, d) ? [a, b, c, d] : [b, c, d, a];
 
-    private static Vector3[] Level(Vector2[] corners, float y) => Array.ConvertAll(corners, corner => new Vector3(corner.X, y, corner.Y));
+    private static Vector3[] Level(Vector2[] corners, float y) =>
+        Array.ConvertAll(corners, corner => new Vector3(corner.X, y, corner.Y));
 
     private static Vector3[] Circle(Ring ring, int sides) => [.. Enumerable.Range(0, sides)
         .Select(i => float.SinCosPi((2f * i + 1) / sides))

@@ -1,4 +1,7 @@
 using Emberwing.Content.Modelling;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Maths;
 using static Emberwing.Content.Models.Aircraft.Livery;
 
 namespace Emberwing.Content.Models.Aircraft;
@@ -6,6 +9,8 @@ namespace Emberwing.Content.Models.Aircraft;
 /// <summary>The design of one aircraft. Fitting an engine, gun or launcher both models it and notes where it is.</summary>
 internal abstract class Airframe
 {
+    private const byte NightGlow = 60; // of 255: keeps a craft readable on the darkest stage
+
     private readonly List<Nozzle> nozzles = [];
     private readonly List<Vector3> muzzles = [];
     private readonly List<Vector3> wingMuzzles = [];
@@ -35,7 +40,8 @@ internal abstract class Airframe
         at.Barrel(cowl, Sides,
             new(0, radius * 0.85f, Iron), new(radius * 0.9f, radius * 1.1f), new(length * 0.8f, radius * 1.1f),
             new(length, radius * 0.75f, Soot));
-        at.Barrel(Flame, Sides, new(0, radius * 0.72f), new(-radius * 0.55f, radius * 0.55f), new(-radius * 1.2f, 0));
+        Paint core = Flame with { Color = Color.Lerp(Flame.Color, Color.White, 0.8f) };
+        at.Barrel(Flame, Sides, new(0, radius * 0.74f), new(-radius * 0.35f, radius * 0.5f, core), new(-radius * 1.3f, 0));
         nozzles.AddRange(at.Locate(Vector3.Zero).Select(exit => new Nozzle(exit, radius * 0.72f, Flame.Color)));
     }
 
@@ -63,6 +69,21 @@ internal abstract class Airframe
         Launcher(at);
     }
 
+    /// <summary>Darkens low and steep surfaces. Lit and seen from overhead, a craft would otherwise look like a cut-out.</summary>
+    private static Mesh Deepened(Mesh mesh)
+    {
+        float top = mesh.Bounds.Max.Y;
+        foreach (ref Vertex vertex in mesh.Vertices.AsSpan())
+        {
+            float height = Scalar.Lerp(0.74f, 1.04f, Scalar.InverseLerp(-0.25f * top, 0.4f * top, vertex.Position.Y));
+            float slope = Scalar.Lerp(0.86f, 1, MathF.Pow(vertex.Normal.Y, 4));
+            vertex.Color = Color.Unpack(vertex.Color).Shaded(Scalar.Lerp(height * slope, 1, vertex.Glow / 255f)).Packed;
+            vertex.Glow = Math.Max(vertex.Glow, NightGlow);
+        }
+
+        return mesh;
+    }
+
     private Vector3[] Cannon(ModelBuilder at, float radius, float length)
     {
         at.Barrel(Steel, Sides, new(0, radius, Soot), new(-radius * 2, radius), new(-length * 0.5f, radius));
@@ -74,7 +95,7 @@ internal abstract class Airframe
     {
         Assemble();
         return new(
-            Kit.Build(GetType().Name), HitRadius, [.. nozzles.OrderBy(nozzle => nozzle.Position.X)],
+            Deepened(Kit.Build(GetType().Name)), HitRadius, [.. nozzles.OrderBy(nozzle => nozzle.Position.X)],
             LeftToRight(muzzles), LeftToRight(wingMuzzles), LeftToRight(launchers));
 
         static Vector3[] LeftToRight(List<Vector3> points) => [.. points.OrderBy(point => point.X)];

@@ -12,7 +12,9 @@ internal static class Fittings
         public void Canopy(Paint glass, float width, float length)
         {
             at.Scaled(width * 1.3f, width * 0.35f, length * 1.14f).Loft(Iron, Profile.Dome, Teardrop());
-            at.Scaled(width, width * 0.55f, length).At(0, 0.15f, 0).Loft(glass, Profile.Dome, Teardrop());
+            ModelBuilder bubble = at.Scaled(width, width * 0.55f, length).At(0, 0.15f, 0);
+            bubble.Loft(glass with { Grain = 0.16f }, Profile.Dome, Teardrop());
+            bubble.Loft(Iron, Profile.Dome, new(-0.08f, 1.06f, 1.5f, 0.2f), new(-0.13f, 1.06f, 1.5f, 0.2f));
         }
 
         /// <summary>An air scoop, placed at its mouth, which is raked back so that it shows from above.</summary>
@@ -38,6 +40,10 @@ internal static class Fittings
         public void Vents(Paint paint, int count, float width, float pitch) =>
             at.Row(count, z: -pitch).Patch(paint, Outline.Rectangle(width, pitch * 0.5f));
 
+        /// <summary>Panel lines across whatever is there, running from the placement toward -z.</summary>
+        public void Seams(int count, float width, float pitch) =>
+            at.Row(count, z: -pitch).Decal(Gunmetal, Outline.Rectangle(width, pitch * 0.06f));
+
         /// <summary>A glowing stud in a dark socket.</summary>
         public void Eye(Paint lamp, float radius, int sides = 6) => at.Lathe(Iron, sides,
             new(-radius * 0.5f, radius * 1.5f), new(radius * 0.3f, radius * 1.35f, Soot),
@@ -46,7 +52,8 @@ internal static class Fittings
         /// <summary>A lifting fan in a duct.</summary>
         public void DuctedFan(Paint duct, Paint hub, float radius)
         {
-            at.Scaled(radius).Lathe(duct, 10, new(-0.25f, 0.9f), new(0.05f, 1), new(0.22f, 0.9f), new(0.2f, 0.72f, Soot), new(0, 0.7f, Soot));
+            at.Scaled(radius).Lathe(duct, 10,
+                new(-0.25f, 0.9f), new(0.05f, 1), new(0.22f, 0.9f), new(0.2f, 0.72f, Soot), new(0, 0.7f, Soot));
             at.Scaled(radius).Radial(5).Face(Steel, new(0, 0.1f, 0), new(-0.15f, 0.05f, 0.68f), new(0.2f, 0.16f, 0.66f));
             at.Scaled(radius).At(0, 0.14f, 0).Gem(hub, Outline.Circle(0.24f, 5), 0.15f);
         }

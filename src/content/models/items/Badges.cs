@@ -44,7 +44,8 @@ internal static class Badges
         // Both faces are alike, so that it reads while it tumbles.
         ModelBuilder faces = kit.Placed(Matrix4x4.Identity, Matrix4x4.CreateRotationZ(MathF.PI));
         faces.Turned(yaw: 30).Lathe(rim, 6, new(0, 0.62f, rim.Shaded(0.75f)), new(0.13f, 0.55f), new(FaceHeight, 0.47f, field));
-        faces.Mirrored().Extrude(Paint.Metal(0xD8E0EA), [(0.5f, 0.24f), (0.66f, 0.13f), (0.66f, -0.13f), (0.5f, -0.24f)], 0, 0.1f, 0.04f);
+        faces.Mirrored().Extrude(Paint.Metal(0xD8E0EA),
+            [(0.5f, 0.24f), (0.66f, 0.13f), (0.66f, -0.13f), (0.5f, -0.24f)], 0, 0.1f, 0.04f);
         drawGlyph(faces.At(0, FaceHeight, 0));
         return kit.Build(name);
     }

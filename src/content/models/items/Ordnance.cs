@@ -11,7 +11,7 @@ internal static class Ordnance
         Projectile(Paint.Enamel(0xE8F0F8), Paint.Lamp(0x40B8FF), Paint.Lamp(0xB0F0FF), 0.085f, 0.9f).Build(nameof(Missile));
 
     public static Mesh Rocket() =>
-        Projectile(Livery.Bone with { Glow = 0.5f }, Livery.RedLamp, Livery.AmberLamp, 0.15f, 1.1f).Build(nameof(Rocket));
+        Projectile(Livery.Bone with { Glow = 0.5f }, Livery.RedLamp, Livery.AmberLamp, 0.135f, 1.1f).Build(nameof(Rocket));
 
     private static ModelBuilder Projectile(Paint body, Paint trim, Paint flame, float radius, float length)
     {
@@ -20,7 +20,7 @@ internal static class Ordnance
             new(0.5f, 0, trim), new(0.36f, 0.8f, trim), new(0.2f, 1.1f, Livery.Iron), new(0.13f, 1), new(-0.33f, 1, Livery.Iron),
             new(-0.42f, 0.75f, flame), new(-0.5f, 0));
         for (int fin = 0; fin < 4; fin++)
-            sized.Turned(roll: 90 * fin).Wing(trim, new(0.7f, -0.08f, -0.34f, 0.4f), new(2.3f, -0.33f, -0.46f, 0.2f));
+            sized.Turned(roll: 90 * fin).Wing(trim, new(0.7f, -0.08f, -0.34f, 0.4f), new(2, -0.28f, -0.38f, 0.2f));
         return kit;
     }
 }

@@ -8,37 +8,54 @@ namespace Emberwing.Content.Models.Items;
 /// <summary>Asteroids and wreckage.</summary>
 internal static class Rubble
 {
-    private static readonly Paint Basalt = Paint.Matte(0x4E4852) with { Grain = 0.22f, Gloss = 0.25f };
-    private static readonly Paint Magma = Paint.Lamp(0xFF8A28) with { Grain = 0.2f };
+    private const int Plates = 15;
+    private const int PlateCorners = 7;
 
-    public static Mesh[] Asteroids() => [Asteroid(0.8f, seed: 11), Asteroid(1.1f, seed: 5), Asteroid(1.4f, seed: 23)];
+    private static readonly Paint Basalt = Paint.Matte(0x564E58) with { Grain = 0.22f, Gloss = 0.25f };
+    private static readonly Paint Magma = Paint.Lamp(0xFF9630) with { Grain = 0.25f };
+
+    public static Mesh[] Asteroids() => [Asteroid(0.8f, seed: 11), Asteroid(1.1f, seed: 5), Asteroid(1.32f, seed: 23)];
 
     public static Mesh[] Debris() =>
     [
-        new ModelBuilder().Gem(Livery.Bone, [(0, 0.24f), (0.15f, -0.04f), (0.03f, -0.18f), (-0.12f, -0.1f)], 0.05f, 0.03f).Build("Plate"),
-        new ModelBuilder().Extrude(Livery.Gunmetal, [(-0.1f, 0.22f), (0, 0.16f), (0, -0.08f), (0.18f, -0.12f), (-0.1f, -0.2f)], -0.03f, 0.03f).Build("Strut"),
+        new ModelBuilder().Gem(Livery.Bone,
+            [(0, 0.24f), (0.15f, -0.04f), (0.03f, -0.18f), (-0.12f, -0.1f)], 0.05f, 0.03f).Build("Plate"),
+        new ModelBuilder().Extrude(Livery.Gunmetal,
+            [(-0.1f, 0.22f), (0, 0.16f), (0, -0.08f), (0.18f, -0.12f), (-0.1f, -0.2f)], -0.03f, 0.03f).Build("Strut"),
         new ModelBuilder().Gem(Livery.Red, [(0.02f, 0.22f), (0.1f, -0.16f), (-0.14f, -0.08f)], 0.04f, 0.04f).Build("Splinter"),
-        new ModelBuilder().Barrel(Livery.Iron, 5, new(-0.16f, 0.08f), new(0.08f, 0.08f, Magma), new(0.18f, 0.03f, Magma)).Build("Pipe"),
+        new ModelBuilder().Barrel(Livery.Iron, 5,
+            new(-0.16f, 0.08f), new(0.08f, 0.08f, Magma), new(0.18f, 0.03f, Magma)).Build("Pipe"),
     ];
 
     /// <summary>A molten ball under plates of crust, which stand apart so that the glow shows in the cracks.</summary>
     private static Mesh Asteroid(float radius, int seed)
     {
-        Mesh core = new ModelBuilder().Scaled(radius * 0.82f).Rock(Magma, 1, seed, roughness: 0.2f, sides: 7).Build("Core");
-        ModelBuilder kit = new ModelBuilder().Stamp(core);
         Dice dice = new(seed);
-        foreach (Vertex[] facet in core.Vertices.Chunk(3))
-            Crust(kit, Array.ConvertAll(facet, corner => corner.Position), dice);
+        ModelBuilder kit = new ModelBuilder().Scaled(radius * 1.04f, radius * 0.88f, radius * 0.94f).Ball(Magma, 0.8f, 10);
+        Vector3[] sites = [.. Enumerable.Range(0, Plates).Select(i => (Spiral(i) + dice.OnUnitSphere() * 0.24f).Normalized)];
+        foreach (Vector3 site in sites)
+        {
+            Vector3[] edge = Territory(site, sites);
+            float height = dice.Between(0.9f, 1.1f);
+            kit.Skin([Loop(0.03f, 0.68f, 0), Loop(0.1f, height - 0.08f, 0.04f), Loop(0.5f, height, 0.05f)], _ => Basalt);
+
+            Vector3[] Loop(float inward, float level, float roughness) => Array.ConvertAll(edge, corner =>
+                Vector3.Lerp(corner, site, inward).Normalized * (level + dice.Between(-roughness, roughness)));
+        }
+
         return kit.Build(nameof(Asteroid));
     }
 
-    private static void Crust(ModelBuilder kit, Vector3[] facet, Dice dice)
-    {
-        Vector3 centre = (facet[0] + facet[1] + facet[2]) / 3;
-        float gap = dice.Chance(0.4f) ? 0.16f : 0;
-        float rise = dice.Between(1.12f, 1.36f);
-        kit.Skin([Shrunk(gap, 1.005f), Shrunk(dice.Between(0.3f, 0.55f), rise)], _ => Basalt);
+    /// <summary>Directions spread evenly over a sphere, each a golden angle on from the last.</summary>
+    private static Vector3 Spiral(int i) =>
+        Rotations.FromEuler(float.RadiansToDegrees(MathF.Asin((2f * i + 1) / Plates - 1)), i * 137.5f, 0).Forward;
 
-        Vector3[] Shrunk(float share, float height) => Array.ConvertAll(facet, corner => Vector3.Lerp(corner, centre, share) * height);
-    }
+    /// <summary>Points around a site on the unit sphere at which another site becomes the nearer one.</summary>
+    private static Vector3[] Territory(Vector3 site, Vector3[] sites) => [.. Enumerable.Range(0, PlateCorners).Select(corner =>
+    {
+        Vector3 heading = (Rotations.Around(site, 360f * corner / PlateCorners) * Rotations.Look(site)).Right;
+        float reach = sites.Where(other => Vector3.Dot(other, heading) > 0.01f)
+            .Min(other => (1 - Vector3.Dot(other, site)) / Vector3.Dot(other, heading));
+        return site + heading * reach;
+    })];
 }

@@ -26,7 +26,7 @@ internal sealed class Bomber : Airframe
     {
         Pair.Wing(Bone,
             new(0, 1.1f, -1, 0.36f), new(0.7f, 0.6f, -0.5f, 0.28f), new(1.3f, 0.16f, -0.95f, 0.2f, Paint: Red),
-            new(1.62f, -0.08f, -0.72f, 0.14f), new(1.8f, -0.22f, -0.84f, 0.1f, Paint: Iron), new(2.05f, -0.62f, -1, 0.04f));
+            new(1.62f, -0.08f, -0.72f, 0.14f), new(1.8f, -0.22f, -0.84f, 0.1f), new(2.05f, -0.62f, -1, 0.04f));
         Pair.Stripe(Iron, 0.16f, (0.3f, 0.85f), (1.3f, 0.12f));
     }
 

@@ -13,7 +13,8 @@ internal sealed class Gunship : Airframe
         Pair.Wing(Gunmetal, new(0.2f, 0.35f, -0.5f, 0.2f), new(0.75f, 0.12f, -0.35f, 0.14f));
         Pair.At(1.02f, 0.05f, -0.1f).DuctedFan(Red, AmberLamp, 0.52f);
         Hull();
-        Pair.Wing(Bone, new(0.05f, -0.98f, -1.32f, 0.07f), new(0.42f, -1.12f, -1.38f, 0.05f, Paint: Red), new(0.6f, -1.24f, -1.42f, 0.03f));
+        Pair.Wing(Bone,
+            new(0.05f, -0.98f, -1.32f, 0.07f), new(0.42f, -1.12f, -1.38f, 0.05f, Paint: Red), new(0.6f, -1.24f, -1.42f, 0.03f));
         Pair.At(0.46f, -0.02f, 0.72f).Intake(Gunmetal, 0.26f, 0.26f, 0.7f);
         Gun(Pair.At(0.46f, -0.06f, 1.35f), 0.055f, 0.8f);
         Engine(Pair.At(0.3f, 0.1f, -0.82f), Gunmetal, 0.14f, 0.6f);

@@ -39,8 +39,10 @@ internal sealed class Manta : Airframe
     private void Body()
     {
         Kit.Loft(Gunmetal, Profile.Hexagon,
-            new(1.55f, 0.6f, 0.2f, Paint: Bone), new(1, 1.1f, 0.7f, 0.1f), new(0.1f, 1.25f, 0.9f, 0.12f), new(-0.9f, 0.85f, 0.66f, 0.1f),
-            new(-1.6f, 0.26f, 0.26f, Paint: Bone), new(-2.3f, 0.12f, 0.12f, Paint: Acid), new(-2.4f, 0.44f, 0.14f, Paint: Acid), new(-2.9f, 0, 0));
+            new(1.55f, 0.6f, 0.2f, Paint: Iron), new(1, 1.1f, 0.7f, 0.1f), new(0.1f, 1.25f, 0.9f, 0.12f),
+            new(-0.9f, 0.85f, 0.66f, 0.1f),
+            new(-1.6f, 0.26f, 0.26f, Paint: Bone), new(-2.3f, 0.12f, 0.12f, Paint: Acid),
+            new(-2.4f, 0.44f, 0.14f, Paint: Acid), new(-2.9f, 0, 0));
         Pair.Stripe(RedLamp, 0.1f, (0.08f, 1.28f), (0.34f, 1.1f));
         Kit.At(0, 0.55f, 0.35f).Eye(AcidLamp, 0.26f, 8);
         Kit.At(0, 0.6f, -0.1f).Row(3, y: -0.1f, z: -0.42f).Feather(Bone, Bone, 0.44f, 0.6f);

@@ -32,7 +32,8 @@ internal sealed class Reaver : Airframe
 
     private static void Scythe(ModelBuilder at)
     {
-        at.Gem(Bone, [(-0.55f, 2.35f), (0.2f, 1.5f), (0.55f, 0.5f), (0.45f, -0.5f), (0.2f, -1.6f), (-0.25f, -0.5f), (-0.25f, 0.4f), (-0.16f, 1.3f)], 0.3f, 0.2f);
+        at.Gem(Bone,
+            [(-0.55f, 2.35f), (0.2f, 1.5f), (0.55f, 0.5f), (0.45f, -0.5f), (0.2f, -1.6f), (-0.25f, -0.5f), (-0.25f, 0.4f), (-0.16f, 1.3f)], 0.3f, 0.2f);
         at.Stripe(Red, 0.2f, (-0.3f, 1), (0.5f, 1.35f));
         at.Stripe(Iron, 0.1f, (-0.3f, 0.72f), (0.6f, 1.1f));
         at.At(0.06f, 0.26f, -0.08f).Eye(AmberLamp, 0.19f, 8);
@@ -40,7 +41,8 @@ internal sealed class Reaver : Airframe
 
     private void Hull()
     {
-        Kit.Loft(Gunmetal, Profile.Slab, new(1.1f, 0.7f, 0.35f), new(0.3f, 1.2f, 0.7f, 0.05f), new(-1.1f, 1.2f, 0.7f, 0.05f), new(-1.6f, 0.8f, 0.5f));
+        Kit.Loft(Gunmetal, Profile.Slab,
+            new(1.1f, 0.7f, 0.35f), new(0.3f, 1.2f, 0.7f, 0.05f), new(-1.1f, 1.2f, 0.7f, 0.05f), new(-1.6f, 0.8f, 0.5f));
         Pair.At(0.42f, 0.15f, 1.05f).Gem(Red, [(-0.16f, 1.45f), (0.26f, 0.3f), (0.3f, -0.6f), (-0.18f, -0.4f)], 0.26f, 0.2f);
         Kit.At(0, 0.4f, -0.2f).Armour(Bone, 0.16f, Outline.Symmetric((0, 1.05f), (0.56f, 0.35f), (0.42f, -0.5f), (0, -0.3f)));
         Kit.At(0, 0.58f, 0.1f).Canopy(RedLamp, 0.3f, 0.7f);

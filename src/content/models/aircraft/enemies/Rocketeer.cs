@@ -10,7 +10,8 @@ internal sealed class Rocketeer : Airframe
 
     protected override void Assemble()
     {
-        Pair.Wing(Gunmetal, new(0.1f, 0.2f, -0.6f, 0.16f), new(1.2f, 0, -0.55f, 0.1f, Paint: Bone), new(1.48f, -0.45f, -0.8f, 0.03f));
+        Pair.Wing(Gunmetal,
+            new(0.1f, 0.2f, -0.6f, 0.16f), new(1.2f, 0, -0.55f, 0.1f, Paint: Bone), new(1.48f, -0.45f, -0.8f, 0.03f));
         Rack(Pair.At(0.82f, 0.12f, 0.48f));
         Kit.Loft(Bone, Profile.Chined,
             new(1.15f, 0.1f, 0.08f, Paint: Iron), new(0.88f, 0.36f, 0.28f), new(0.2f, 0.62f, 0.48f, 0.04f),
@@ -25,6 +26,7 @@ internal sealed class Rocketeer : Airframe
     private void Rack(ModelBuilder at)
     {
         MissilePod(at, Acid, Red, tubes: 3, bore: 0.23f, length: 1.15f);
-        at.At(-0.18f, 0.161f, -0.55f).Row(3, x: 0.18f).Patch(Iron, Outline.Rectangle(0.07f, 0.56f));
+        at.At(-0.17f, 0.161f, -0.36f).Row(3, x: 0.17f).Patch(Iron, Outline.Rectangle(0.08f, 0.26f));
+        at.At(0, 0.161f, -0.74f).Armour(Bone, 0.05f, Outline.Chamfered(0.54f, 0.36f, 0.08f));
     }
 }

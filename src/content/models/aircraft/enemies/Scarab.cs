@@ -51,7 +51,8 @@ internal sealed class Scarab : Airframe
 
     private static void Leg(ModelBuilder at)
     {
-        at.Wing(Gunmetal, new(0, 0.22f, -0.22f, 0.3f), new(0.95f, 0.16f, -0.16f, 0.24f));
+        at.Wing(Gunmetal,
+            new(0, 0.34f, -0.34f, 0.3f), new(0.5f, 0.24f, -0.26f, 0.28f, Paint: Iron), new(0.95f, 0.2f, -0.2f, 0.24f));
         at.At(1, 0.08f, 0.3f).Turned(yaw: -16).Feather(Bone, Red, 0.46f, 1.25f);
         at.At(1.03f, 0.16f, 0.1f).Eye(AmberLamp, 0.1f);
     }

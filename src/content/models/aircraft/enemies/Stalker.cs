@@ -13,7 +13,8 @@ internal sealed class Stalker : Airframe
         Wings();
         Kit.Loft(Bone, Profile.Diamond,
             new(0.75f, 0, 0), new(0.35f, 0.46f, 0.34f), new(0.05f, 0.3f, 0.3f, Paint: Iron), new(-0.25f, 0.44f, 0.38f),
-            new(-0.6f, 0.16f, 0.16f, Paint: Iron), new(-0.92f, 0.08f, 0.08f, Paint: Red), new(-1, 0.3f, 0.1f, Paint: Red), new(-1.3f, 0, 0));
+            new(-0.6f, 0.16f, 0.16f, Paint: Iron), new(-0.92f, 0.08f, 0.08f, Paint: Red), new(-1, 0.3f, 0.1f, Paint: Red),
+            new(-1.3f, 0, 0));
         Pair.Stripe(RedLamp, 0.07f, (0.04f, 0.52f), (0.16f, 0.34f));
         Engine(Pair.At(0.27f, 0.04f, -0.68f), Gunmetal, 0.11f, 0.6f);
         Gun(Kit.At(0, -0.06f, 0.95f), 0.035f, 0.5f);

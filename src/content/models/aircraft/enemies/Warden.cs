@@ -14,7 +14,8 @@ internal sealed class Warden : Airframe
 
     protected override void Assemble()
     {
-        Kit.Hoop(Gunmetal, 12, new(-0.08f, 1.08f), new(0.08f, 1.04f, Field), new(0.08f, 0.96f), new(-0.08f, 0.88f));
+        Kit.Hoop(Gunmetal, 12, new(-0.08f, 1.16f), new(0.08f, 1.04f, Field), new(0.08f, 0.96f), new(-0.08f, 0.82f));
+        Kit.Lathe(Iron, 6, new(-0.2f, 0.8f), new(-0.05f, 0.9f));
         Projector(Kit.Turned(yaw: 60).Radial(3));
         Kit.Lathe(Bone, 6, new(-0.25f, 0.4f), new(0, 0.68f), new(0.24f, 0.5f, Acid), new(0.3f, 0.36f));
         Kit.At(0, 0.3f, 0).Eye(Field, 0.2f);
@@ -24,9 +25,9 @@ internal sealed class Warden : Airframe
 
     private static void Projector(ModelBuilder at)
     {
-        at.At(0, 0.02f, 0.75f).Box(Iron, 0.3f, 0.2f, 0.6f);
-        at.At(0, 0.06f, 0).Armour(Bone, 0.12f, Outline.Symmetric((0.26f, 1.42f), (0.68f, 1.16f), (0.74f, 0.8f), (0.26f, 0.88f)));
-        at.Mirrored().At(0, 0.18f, 0).Patch(Acid, (0.3f, 1.25f), (0.57f, 1.08f), (0.59f, 0.95f), (0.3f, 1));
-        at.At(0, 0.2f, 1.14f).Eye(Field, 0.13f);
+        at.At(0, 0.02f, 0.75f).Box(Gunmetal, 0.3f, 0.24f, 0.6f);
+        at.At(0, 0.12f, 0).Armour(Bone, 0.08f, Outline.Symmetric((0.26f, 1.42f), (0.68f, 1.16f), (0.74f, 0.8f), (0.26f, 0.88f)));
+        at.Mirrored().At(0, 0.2f, 0).Patch(Acid, (0.3f, 1.25f), (0.57f, 1.08f), (0.59f, 0.95f), (0.3f, 1));
+        at.At(0, 0.22f, 1.14f).Eye(Field, 0.13f);
     }
 }
