@@ -33,7 +33,7 @@ public static class Decals
             return kit.Decal(paint, Array.ConvertAll(thereAndBack, point => (point.X, point.Y)));
         }
 
-        /// <summary>A level patch that faces up, at the builder's own height. Far cheaper than a decal where the surface is flat.</summary>
+        /// <summary>A level patch at the builder's own height: far cheaper than a decal where the surface is flat.</summary>
         public ModelBuilder Patch(Paint paint, params (float X, float Z)[] outline)
         {
             kit.At(0, Lift, 0).Face(paint, [.. Enumerable.Reverse(Flat(outline))]);

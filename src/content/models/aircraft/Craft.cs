@@ -6,7 +6,7 @@ namespace Emberwing.Content.Models.Aircraft;
 /// <summary>Where an engine's flame starts, how wide it is there, and the colour it burns. Flames trail toward -z.</summary>
 public readonly record struct Nozzle(Vector3 Position, float Radius, Color Flame);
 
-/// <summary>An aircraft's model, nose toward +z, and the points on it that the game needs. Points are listed from -x to +x.</summary>
+/// <summary>An aircraft's model, nose toward +z, and the points on it that the game needs, listed from -x to +x.</summary>
 /// <param name="Mesh">Centred on the origin.</param>
 /// <param name="HitRadius">About the origin: generous on an enemy, forgiving on the player.</param>
 /// <param name="Nozzles">The engines' exits.</param>

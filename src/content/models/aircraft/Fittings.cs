@@ -19,7 +19,9 @@ internal static class Fittings
 
         /// <summary>An air scoop, placed at its mouth, which is raked back so that it shows from above.</summary>
         public void Intake(Paint paint, float width, float height, float length) => at.Loft(paint, Profile.Slab,
-            new(0, width * 0.85f, height * 0.3f, -height * 0.3f, Soot), new(-height * 0.6f, width, height),
+            new(0, width * 0.8f, height * 0.16f, -height * 0.36f, Steel),
+            new(-0.01f, width * 0.66f, height * 0.1f, -height * 0.24f, Soot),
+            new(-height * 0.45f, width * 0.76f, height * 0.74f, Paint: Steel), new(-height * 0.6f, width, height),
             new(-length * 0.65f, width, height), new(-length, width * 0.6f, height * 0.4f));
 
         /// <summary>A slab of armour with a broad, shallow chamfer, lying on the placement.</summary>

@@ -29,7 +29,10 @@ internal static class Badges
     public static Mesh ExtraShot() => Badge(nameof(ExtraShot), 0x4888FF, face =>
     {
         for (int shot = -1; shot <= 1; shot++)
-            face.At(shot * 0.05f, 0, -0.36f).Turned(yaw: shot * 24).Patch(Glyph, Outline.Symmetric((0, 0.7f), (0.08f, 0.5f), (0.025f, 0.08f)));
+        {
+            face.At(shot * 0.05f, 0, -0.36f).Turned(yaw: shot * 24)
+                .Patch(Glyph, Outline.Symmetric((0, 0.7f), (0.08f, 0.5f), (0.025f, 0.08f)));
+        }
     });
 
     /// <summary>Two arrows passing each other.</summary>

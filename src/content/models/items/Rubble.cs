@@ -11,7 +11,8 @@ internal static class Rubble
     private const int Plates = 15;
     private const int PlateCorners = 7;
 
-    private static readonly Paint Basalt = Paint.Matte(0x564E58) with { Grain = 0.22f, Gloss = 0.25f };
+    private static readonly Paint Basalt = Paint.Matte(0x6A5E64) with { Grain = 0.22f, Gloss = 0.25f, Glow = 0.35f };
+    private static readonly Paint Scorched = Paint.Lamp(0x8A2C14) with { Grain = 0.3f, Glow = 0.8f };
     private static readonly Paint Magma = Paint.Lamp(0xFF9630) with { Grain = 0.25f };
 
     public static Mesh[] Asteroids() => [Asteroid(0.8f, seed: 11), Asteroid(1.1f, seed: 5), Asteroid(1.32f, seed: 23)];
@@ -37,7 +38,8 @@ internal static class Rubble
         {
             Vector3[] edge = Territory(site, sites);
             float height = dice.Between(0.9f, 1.1f);
-            kit.Skin([Loop(0.03f, 0.68f, 0), Loop(0.1f, height - 0.08f, 0.04f), Loop(0.5f, height, 0.05f)], _ => Basalt);
+            Vector3[][] loops = [Loop(0.03f, 0.72f, 0), Loop(0.14f, height - 0.08f, 0.04f), Loop(0.5f, height, 0.05f)];
+            kit.Skin(loops, loop => loop == 0 ? Scorched : Basalt);
 
             Vector3[] Loop(float inward, float level, float roughness) => Array.ConvertAll(edge, corner =>
                 Vector3.Lerp(corner, site, inward).Normalized * (level + dice.Between(-roughness, roughness)));

@@ -39,7 +39,8 @@ internal static class Treasures
             Outline.Symmetric((0, 0.56f), (0.2f, 0.45f), (0.46f, 0.42f), (0.44f, -0.08f), (0.27f, -0.38f), (0, -0.58f));
         ModelBuilder kit = new ModelBuilder().Extrude(Jewel(0xC8E8FF), shield, -0.08f, 0.06f, 0.05f);
         kit.At(0, 0.06f, 0).Scaled(0.78f).Gem(Jewel(0x1C78F8), shield, 0.22f, 0.4f);
-        kit.Decal(Jewel(0x58B4FF), (0, 0.43f), (-0.155f, 0.35f), (-0.355f, 0.325f), (-0.34f, -0.06f), (-0.21f, -0.295f), (0, -0.45f));
+        kit.Decal(Jewel(0x58B4FF),
+            (0, 0.43f), (-0.155f, 0.35f), (-0.355f, 0.325f), (-0.34f, -0.06f), (-0.21f, -0.295f), (0, -0.45f));
         return kit.Build(nameof(ShieldCell));
     }
 
@@ -62,5 +63,5 @@ internal static class Treasures
         return kit.Extrude(White, cross, 0, 0.12f, 0.06f, Green).Extrude(White, cross, 0, -0.12f, 0.06f, Green);
     }
 
-    private static Paint Jewel(int rgb) => Paint.Metal(rgb) with { Glow = 0.55f };
+    private static Paint Jewel(int rgb) => Paint.Metal(rgb) with { Glow = 0.72f };
 }

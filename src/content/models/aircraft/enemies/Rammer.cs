@@ -13,7 +13,8 @@ internal sealed class Rammer : Airframe
         Engine(Kit.At(0, 0, -0.78f), Gunmetal, 0.27f, 0.9f);
         Pair.At(0.22f, 0, -0.25f).Fin(Red, Iron, 0.42f, 0.42f, cant: 80);
         Kit.Extrude(Iron, Outline.Symmetric((0, 0.6f), (0.62f, 0.16f), (0.68f, -0.24f), (0, -0.1f)), -0.16f, 0.04f);
-        Kit.At(0, 0.05f, 0.12f).Gem(Red, Outline.Symmetric((0, 0.52f), (0.58f, 0.1f), (0.64f, -0.34f), (0.26f, -0.26f), (0, -0.48f)), 0.36f);
+        Kit.At(0, 0.05f, 0.12f)
+            .Gem(Red, Outline.Symmetric((0, 0.52f), (0.58f, 0.1f), (0.64f, -0.34f), (0.26f, -0.26f), (0, -0.48f)), 0.36f);
         Kit.At(0, 0, 0.42f).Decal(Bone, Outline.Chevron(1.1f, 0.42f, 0.13f));
         Kit.At(0, 0.34f, 0.02f).Eye(AmberLamp, 0.11f);
         Kit.Tube(Bone, new(0, 0, 0.45f), new(0, 0, 1.1f), 0.17f, 0, sides: 5);

@@ -32,8 +32,12 @@ internal sealed class Reaver : Airframe
 
     private static void Scythe(ModelBuilder at)
     {
-        at.Gem(Bone,
-            [(-0.55f, 2.35f), (0.2f, 1.5f), (0.55f, 0.5f), (0.45f, -0.5f), (0.2f, -1.6f), (-0.25f, -0.5f), (-0.25f, 0.4f), (-0.16f, 1.3f)], 0.3f, 0.2f);
+        (float, float)[] blade =
+        [
+            (-0.55f, 2.35f), (0.2f, 1.5f), (0.55f, 0.5f), (0.45f, -0.5f),
+            (0.2f, -1.6f), (-0.25f, -0.5f), (-0.25f, 0.4f), (-0.16f, 1.3f),
+        ];
+        at.Gem(Bone, blade, 0.3f, 0.2f);
         at.Stripe(Red, 0.2f, (-0.3f, 1), (0.5f, 1.35f));
         at.Stripe(Iron, 0.1f, (-0.3f, 0.72f), (0.6f, 1.1f));
         at.At(0.06f, 0.26f, -0.08f).Eye(AmberLamp, 0.19f, 8);

@@ -44,9 +44,12 @@ internal sealed class Scarab : Airframe
     {
         Kit.Loft(Gunmetal, Profile.Hexagon, new(1.85f, 0.5f, 0.25f), new(1.5f, 1.05f, 0.55f, 0.05f), new(0.5f, 1.3f, 0.6f));
         Pair.At(0.26f, 0.3f, 1.48f).Eye(RedLamp, 0.11f);
-        Pair.At(0.78f, 0.05f, 1.85f).Gem(Bone,
-            [(-0.42f, -0.55f), (0.05f, -0.55f), (0.3f, 0.05f), (0.08f, 0.55f), (-0.48f, 0.9f), (-0.16f, 0.4f), (-0.32f, 0.22f), (-0.14f, 0.02f)],
-            0.25f, 0.15f);
+        (float, float)[] mandible =
+        [
+            (-0.42f, -0.55f), (0.05f, -0.55f), (0.3f, 0.05f), (0.08f, 0.55f),
+            (-0.48f, 0.9f), (-0.16f, 0.4f), (-0.32f, 0.22f), (-0.14f, 0.02f),
+        ];
+        Pair.At(0.78f, 0.05f, 1.85f).Gem(Bone, mandible, 0.25f, 0.15f);
     }
 
     private static void Leg(ModelBuilder at)
