@@ -22,8 +22,8 @@ internal static class Rubble
         new ModelBuilder().Gem(Livery.Bone,
             [(0, 0.24f), (0.15f, -0.04f), (0.03f, -0.18f), (-0.12f, -0.1f)], 0.05f, 0.03f).Build("Plate"),
         new ModelBuilder().Extrude(Livery.Gunmetal,
-            [(-0.1f, 0.22f), (0, 0.16f), (0, -0.08f), (0.18f, -0.12f), (-0.1f, -0.2f)], -0.03f, 0.03f).Build("Strut"),
-        new ModelBuilder().Gem(Livery.Red, [(0.02f, 0.22f), (0.1f, -0.16f), (-0.14f, -0.08f)], 0.04f, 0.04f).Build("Splinter"),
+            [(-0.14f, 0.22f), (-0.04f, 0.16f), (-0.04f, -0.08f), (0.14f, -0.12f), (-0.14f, -0.2f)], -0.03f, 0.03f).Build("Strut"),
+        new ModelBuilder().Gem(Livery.Red, [(0.04f, 0.19f), (0.12f, -0.19f), (-0.12f, -0.11f)], 0.04f, 0.04f).Build("Splinter"),
         new ModelBuilder().Barrel(Livery.Iron, 5,
             new(-0.16f, 0.08f), new(0.08f, 0.08f, Magma), new(0.18f, 0.03f, Magma)).Build("Pipe"),
     ];
