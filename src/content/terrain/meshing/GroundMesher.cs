@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+using Emberwing.Content.Terrain.Relief;
+using Emberwing.Platform.Graphics;
+
+namespace Emberwing.Content.Terrain.Meshing;
+
+/// <summary>
+/// Covers a slice with irregular triangles and cuts each along the borders of the strata,
+/// which is what makes shores and cliff edges crisp.
+/// </summary>
+internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid)
+{
+    private const int Columns = 32, Rows = 11;
+    private const float Jitter = 0.3f; // of a cell
+    private const float SoilSpeckle = 0.025f, RockSpeckle = 0.07f;
+
+    private readonly Strata strata = plan.Strata;
+
+    /// <summary>The boss loop ends on the row on which it begins.</summary>
+    private int RowSeed(int row) => rear + Slice.Length == plan.End && row == Rows
+        ? plan.Length / Slice.Length * Rows
+        : rear / Slice.Length * Rows + row;
+
+    public void Draw(Ground ground, Area[] covers)
+    {
+        Sample[] near = Row(ground, 0);
+        for (int row = 0; row < Rows; row++)
+        {
+            Sample[] far = Row(ground, row + 1);
+            for (int column = 0; column < Columns; column++)
+            {
+                Sample a = near[column], b = far[column], c = far[column + 1], d = near[column + 1];
+                if (IsCovered(covers, [a, b, c, d]))
+                    continue;
+
+                // Folding along the gentler diagonal keeps contours smooth.
+                if (MathF.Abs(a.Level - c.Level) + 0.3f * Noise.Cell(column, RowSeed(row), 3) > MathF.Abs(b.Level - d.Level))
+                    (a, b, c, d) = (b, c, d, a);
+                Facet([a, b, c], Noise.Cell(column, RowSeed(row), 4));
+                Facet([a, c, d], Noise.Cell(column, RowSeed(row), 5));
+            }
+
+            near = far;
+        }
+    }
+
+    private static bool IsCovered(Area[] covers, ReadOnlySpan<Sample> cell)
+    {
+        foreach (Area cover in covers)
+        {
+            int inside = 0;
+            while (inside < cell.Length && cover.Distance(cell[inside].Point) < -0.3f)
+                inside++;
+            if (inside == cell.Length)
+                return true;
+        }
+
+        return false;
+    }
+
+    private Sample[] Row(Ground ground, int row)
+    {
+        var samples = new Sample[Columns + 1];
+        for (int column = 0; column <= Columns; column++)
+        {
+            float across = column + (column is 0 or Columns ? 0 : Jitter * Noise.Cell(column, RowSeed(row), 1));
+            float along = row + (row is 0 or Rows ? 0 : Jitter * Noise.Cell(column, RowSeed(row), 2));
+            samples[column] = ground.SampleAt(new((2 * across / Columns - 1) * Tile.HalfWidth, rear + along / Rows * Slice.Length));
+        }
+
+        return samples;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Facet(ReadOnlySpan<Sample> triangle, float speckle)
+    {
+        int lowest = strata.IndexOf(MathF.Min(triangle[0].Level, MathF.Min(triangle[1].Level, triangle[2].Level)));
+        int highest = strata.IndexOf(MathF.Max(triangle[0].Level, MathF.Max(triangle[1].Level, triangle[2].Level)));
+        Span<Sample> room = stackalloc Sample[Polygons.MaxCorners];
+        for (int band = lowest; band <= highest; band++)
+        {
+            float low = band > 0 || plan.OpenSea ? strata[band].Level : float.MinValue;
+            Span<Sample> part = Polygons.Between(triangle, low, strata[band + 1].Level, room);
+            if (part.Length >= 3)
+                Band(part, band, speckle);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Band(ReadOnlySpan<Sample> part, int band, float speckle)
+    {
+        Stratum stratum = strata[band];
+        float shade = stratum.IsLiquid ? 1 : 1 + speckle * (stratum.Soil ? SoilSpeckle : RockSpeckle);
+        Span<Corner> corners = stackalloc Corner[part.Length];
+        Span<Vector3> asLit = stackalloc Vector3[part.Length];
+        for (int i = 0; i < part.Length; i++)
+        {
+            Sample sample = part[i];
+            float through = strata.Through(band, sample.Level);
+            Color color = Color.Lerp(stratum.Foot, stratum.Top, through);
+            if (stratum.Soil)
+                color = Color.From(color.Vector * (1 - sample.Dye.W) + sample.Dye);
+
+            Vector3 position = new(sample.Point.X, strata.Height(sample.Level, sample.Bump), sample.Point.Y);
+            float glow = float.Lerp(stratum.Glow.Foot, stratum.Glow.Top, through);
+            corners[i] = new(position, color.Shaded(shade), glow, float.Lerp(stratum.Foam.Foot, stratum.Foam.Top, through));
+            asLit[i] = stratum.Soil ? position + Vector3.UnitY * sample.Swell : position;
+        }
+
+        Vector3 normal = Vector3.Zero;
+        for (int i = 2; i < part.Length; i++)
+            normal += Vector3.Cross(asLit[i - 1] - asLit[0], asLit[i] - asLit[0]);
+        (stratum.IsLiquid ? liquid : land).Add(corners, normal.Y > 1e-9f ? Vector3.Normalize(normal) : Vector3.UnitY);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Maths;
+
+namespace Emberwing.Content.Terrain.Relief;
+
+/// <summary>The bare ground of one stretch of a plan, which can be sampled anywhere in that stretch.</summary>
+internal sealed class Ground
+{
+    private const float LoopBlend = 10; // over this length the boss loop's end turns into the route's end
+
+    private readonly Plan plan;
+    private readonly Landform[] landforms;
+    private readonly Stain[] stains;
+    private readonly Ground? routeEnd;
+
+    public Ground(Plan plan, float from, float to)
+    {
+        this.plan = plan;
+        landforms = [.. plan.Landforms.Where(landform => landform.Reach.YMax >= from && landform.Reach.YMin <= to)];
+        stains = [.. plan.Stains.Where(stain => stain.Reach.YMax >= from && stain.Reach.YMin <= to)];
+        if (to > plan.End - LoopBlend)
+            routeEnd = new(plan, plan.Length - LoopBlend, plan.Length + LoopBlend);
+    }
+
+    public float LevelAt(Vector2 point) => Looped(point) is > 0 and var share
+        ? float.Lerp(OwnLevel(point), routeEnd!.OwnLevel(LoopBack(point)), share)
+        : OwnLevel(point);
+
+    public Sample SampleAt(Vector2 point) => Looped(point) is > 0 and var share
+        ? Sample.Lerp(OwnSample(point), routeEnd!.OwnSample(LoopBack(point)), share) with { Point = point }
+        : OwnSample(point);
+
+    public float HeightAt(Vector2 point, float level) => plan.Strata.Height(level, Bump(point));
+
+    private static Vector2 LoopBack(Vector2 point) => point with { Y = point.Y - Landscape.LoopLength };
+
+    private float Looped(Vector2 point) => Scalar.SmoothStep(plan.End - LoopBlend, plan.End, point.Y);
+
+    private float Bump(Vector2 point) => Noise.Smooth(point, 1.3f, plan.Seed + 20);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float OwnLevel(Vector2 point)
+    {
+        float wander = Noise.Rough(point, 5.5f, plan.Seed);
+        float level = plan.BaseLevel + Noise.Rough(point, 8, plan.Seed + 10) * 1.5f;
+        foreach (Landform landform in landforms)
+        {
+            if (landform.Reach.Contains(point))
+                level = landform.Shape(level, point, wander);
+        }
+
+        return Math.Clamp(level, Levels.Deep - 1, Levels.Peak);
+    }
+
+    private Sample OwnSample(Vector2 point)
+    {
+        Color dye = plan.Mottle.Faded(Scalar.SmoothStep(-0.25f, 0.45f, Noise.Rough(point, 4.5f, plan.Seed + 30)));
+        Vector4 soil = Over(Vector4.Zero, dye);
+        float wander = Noise.Rough(point, 3, plan.Seed + 40);
+        foreach (Stain stain in stains)
+            soil = Over(soil, stain.At(point, wander));
+        return new(point, OwnLevel(point), Bump(point), plan.Swell(point), soil);
+
+        static Vector4 Over(Vector4 under, Color dye) => Vector4.Lerp(under, (dye with { A = 1 }).Vector, dye.A);
+    }
+}

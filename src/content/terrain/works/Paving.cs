@@ -1,0 +1,53 @@
+using Emberwing.Content.Terrain.Meshing;
+using Emberwing.Content.Terrain.Relief;
+using Emberwing.Platform.Graphics;
+
+namespace Emberwing.Content.Terrain.Works;
+
+/// <summary>The colours of a paved yard, and the size of its slabs.</summary>
+internal sealed record PavingStyle(int Slabs, int Kerb, float SlabSize = 1.4f);
+
+/// <summary>A yard of weathered slabs, walled down to below the water.</summary>
+internal sealed class Paving(Block block, PavingStyle style) : IWork
+{
+    private const float KerbWidth = 0.22f, Footing = -3;
+
+    public Area Area => block;
+
+    public void Draw(Sheet sheet, Ground ground)
+    {
+        int columns = (int)MathF.Ceiling(block.Size.X / style.SlabSize), rows = (int)MathF.Ceiling(block.Size.Y / style.SlabSize);
+        Vector2 slab = block.Size / new Vector2(columns, rows);
+        Color kerb = Color.Hex(style.Kerb);
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                Vector2[] outline = block.Part(column * slab.X, row * slab.Y, slab.X, slab.Y);
+                float wear = 0.04f * Noise.Cell(column, row, rows) + 0.1f * Noise.Smooth(outline[0], 3.5f, 8);
+                sheet.Level(outline, Roadway.Lift(1.5f), Color.Hex(style.Slabs).Shaded(1 + wear));
+            }
+
+            Kerb(-KerbWidth, row * slab.Y, KerbWidth, slab.Y);
+            Kerb(block.Size.X, row * slab.Y, KerbWidth, slab.Y);
+        }
+
+        for (int column = 0; column < columns; column++)
+        {
+            Kerb(column * slab.X - KerbWidth, -KerbWidth, slab.X + 2 * KerbWidth, KerbWidth);
+            Kerb(column * slab.X - KerbWidth, block.Size.Y, slab.X + 2 * KerbWidth, KerbWidth);
+        }
+
+        void Kerb(float across, float along, float width, float length)
+        {
+            Vector2[] outline = block.Part(across, along, width, length);
+            if (!sheet.IsNear(outline[0], 3))
+                return;
+
+            if (ground.LevelAt(outline[0]) < Levels.Plain)
+                sheet.Prism(outline, Footing, Roadway.Lift(1), kerb);
+            else
+                sheet.Level(outline, Roadway.Lift(1), kerb);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Emberwing.Content.Terrain.Meshing;
+using Emberwing.Content.Terrain.Relief;
+using Emberwing.Platform.Graphics;
+
+namespace Emberwing.Content.Terrain.Works;
+
+/// <summary>The stripes of a road, and parapets where it leaves the ground.</summary>
+internal sealed class Roadway(Course course, RoadStyle style) : IWork
+{
+    private const float BridgedBelow = Levels.Plain - 0.7f;
+    private const float ParapetHeight = 0.22f;
+
+    public Area Area => course;
+
+    /// <summary>The height of a layer of stripes. Paving lies between layers 1 and 2.</summary>
+    public static float Lift(float layer) => 0.025f + 0.008f * layer;
+
+    public void Draw(Sheet sheet, Ground ground)
+    {
+        int[] metres = [.. Enumerable.Range(0, (int)MathF.Ceiling(course.Length)).Where(along => sheet.IsNear(course.At(along), 4))];
+        if (metres.Length == 0)
+            return;
+
+        foreach (Stripe stripe in style.Stripes.OrderByDescending(stripe => stripe.Layer))
+        {
+            var (on, every) = stripe.Dash;
+            for (int dash = (int)(metres[0] / every); dash * every < MathF.Min(metres[^1] + 1, course.Length); dash++)
+                Dash(sheet, stripe, dash * every, MathF.Min(dash * every + on, course.Length));
+        }
+
+        foreach (int along in metres.Where(along => ground.LevelAt(course.At(along + 0.5f)) < BridgedBelow))
+            Bridge(sheet, along);
+    }
+
+    private void Dash(Sheet sheet, Stripe stripe, float from, float to)
+    {
+        foreach (float aside in stripe.Aside == 0 ? [0] : (ReadOnlySpan<float>)[-stripe.Aside, stripe.Aside])
+        {
+            float patch = Noise.Cell((int)(from * 4) % (4 * Landscape.LoopLength), (int)(aside * 4), 7);
+            Color color = Color.Hex(stripe.Rgb).Shaded(1 + stripe.Patchy * patch);
+            sheet.Level(Outline(from, to, aside, stripe.Width), Lift(stripe.Layer), color, stripe.Glow);
+        }
+    }
+
+    private void Bridge(Sheet sheet, int along)
+    {
+        Color color = Color.Hex(style.Parapet);
+        float edge = course.Width / 2;
+        sheet.Level(Outline(along, along + 1, 0, course.Width), Lift(-1), color.Shaded(0.6f));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            sheet.Prism(Outline(along, along + 1, side * (edge + 0.02f), 0.06f * edge + 0.04f), -0.15f, ParapetHeight, color);
+            if (along % 3 == 0)
+                sheet.Prism(Outline(along, along + 0.4f, side * (edge + 0.16f), 0.2f * MathF.Min(edge, 2)), -2.5f, 0.34f, color.Shaded(0.85f));
+        }
+    }
+
+    private Vector2[] Outline(float from, float to, float aside, float width) =>
+        [course.At(from, aside - width / 2), course.At(to, aside - width / 2), course.At(to, aside + width / 2), course.At(from, aside + width / 2)];
+}
