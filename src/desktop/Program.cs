@@ -1,1 +1,45 @@
-return 0;
+using Emberwing.Content;
+using Emberwing.Desktop;
+using Emberwing.Desktop.Audio;
+using Emberwing.Desktop.Windowing;
+using Emberwing.Platform;
+using Emberwing.Platform.Logging;
+using Emberwing.Services.Storage;
+
+var log = new ConsoleLog();
+return Options.Run(args, options =>
+{
+    try
+    {
+        Play(options);
+        return 0;
+    }
+    catch (StartupException obstacle)
+    {
+        log.Write(LogLevel.Error, obstacle.Message);
+        return 1;
+    }
+});
+
+void Play(Options options)
+{
+    using var stop = new StopSignals();
+    using FolderLock folder = FolderLock.TryAcquire(options.DataFolder)
+        ?? throw new StartupException($"Another copy of Emberwing is already running on {options.DataFolder}.");
+    using var window = new GameWindow(options.WindowSize) { WaitsForMonitor = true };
+    using SdlSpeakers? speakers = SdlSpeakers.TryOpen(log);
+    using var save = new SaveFile(options.DataFolder, log);
+
+    var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers };
+    var app = new App(GameContent.Catalogue(), devices, Random.Shared.NextInt64());
+    var events = new WindowEvents(window, app);
+    var pacer = new FramePacer();
+    while (!events.CloseRequested && !stop.Received)
+    {
+        float seconds = pacer.AwaitFrame(app.TargetFrameRate);
+        events.Pump();
+        app.Step(seconds);
+    }
+
+    app.Quit();
+}

@@ -34,11 +34,18 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 8, Screen.Height / 8);
+        WaitsForMonitor = false;
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new Renderer(gl, Letterbox);
     }
 
     public float DotsPerInch => UnscaledDotsPerInch * SDL_GetWindowDisplayScale(window);
+
+    /// <summary>Whether a picture is held back until the monitor's next refresh, so that it never tears.</summary>
+    public bool WaitsForMonitor
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     private Letterbox Letterbox => Letterbox.Fit(PixelSize.Width, PixelSize.Height);
 
@@ -55,6 +62,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Draws the picture and shows it. With a software rasteriser it returns when the last pixel is done.</summary>
     public void Draw(DrawList picture)
     {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+
         renderer.Draw(picture, Letterbox);
         SDL_GL_SwapWindow(window);
     }
@@ -87,8 +97,29 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>The point of the game's screen under a point of the window, given from its top left in the system's units.</summary>
+    internal Vector2 PointToScreen(Vector2 point)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return FractionToScreen(point / new Vector2(width, height));
+    }
+
+    /// <summary>The same, for a point given as fractions of the window's size.</summary>
+    internal Vector2 FractionToScreen(Vector2 fraction) =>
+        Letterbox.ToScreen(new(fraction.X * PixelSize.Width, (1 - fraction.Y) * PixelSize.Height));
+
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Probing for Wayland where there is none prints an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With nothing to show a window on, SDL falls back to drivers that draw into the void.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("No display was found to open a window on.");
