@@ -6,14 +6,14 @@ using Silk.NET.OpenGL;
 namespace Emberwing.Desktop.Rendering;
 
 /// <summary>Draws a mesh with the shader that its material asks for.</summary>
-internal sealed class MeshPainter(GL gl, GpuAssets assets)
+internal sealed class MeshPainter(GL gl, GpuAssets assets, bool receivesShadows)
 {
-    private readonly MeshShader lit = new(new(gl, "lit.vert", "lit.frag"));
-    private readonly MeshShader litTextured = new(new(gl, "lit.vert", "lit.frag", "TEXTURED"));
-    private readonly MeshShader unlit = new(new(gl, "unlit.vert", "unlit.frag"));
-    private readonly MeshShader water = new(new(gl, "water.vert", "water.frag"));
+    private readonly MeshShader lit = Compile(gl, "lit", receivesShadows);
+    private readonly MeshShader litTextured = Compile(gl, "lit", receivesShadows, "TEXTURED");
+    private readonly MeshShader unlit = Compile(gl, "unlit", receivesShadows);
+    private readonly MeshShader water = Compile(gl, "water", receivesShadows);
 
-    public void Draw(in MeshDraw draw, in ViewVolume volume)
+    public void Draw(in MeshDraw draw)
     {
         Material material = draw.Material;
         var surface = new Surface(material, draw.Values);
@@ -30,7 +30,7 @@ internal sealed class MeshPainter(GL gl, GpuAssets assets)
         gl.Uniform4(shader.Wash, material.Wash.Vector);
         gl.Uniform4(shader.Tiling, surface.Tiling);
         gl.Uniform2(shader.Blend, opaque ? 1f : 0f, material.Blend == Blend.Additive ? 0f : 1f);
-        assets[draw.Mesh].Draw(draw.World, volume);
+        assets[draw.Mesh].Draw();
     }
 
     private MeshShader ShaderFor(Material material) => material.Shading switch
@@ -39,6 +39,9 @@ internal sealed class MeshPainter(GL gl, GpuAssets assets)
         Shading.Water => water,
         _ => unlit,
     };
+
+    private static MeshShader Compile(GL gl, string name, bool shadows, params string[] defines) =>
+        new(new(gl, $"{name}.vert", $"{name}.frag", shadows ? [.. defines, "SHADOWS"] : defines));
 
     private sealed class MeshShader(ShaderProgram program)
     {

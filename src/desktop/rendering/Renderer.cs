@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Emberwing.Desktop.Rendering.Gpu;
+using Emberwing.Desktop.Rendering.Software;
 using Emberwing.Desktop.Windowing;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Drawing;
@@ -7,50 +8,84 @@ using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering;
 
-/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: shadows, the world, antialiasing, then all that lies on top.</summary>
-internal sealed class Renderer
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: the opaque meshes, then all that is blended, then the overlay.</summary>
+internal sealed class Renderer : IDisposable
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private readonly GL gl;
+    private readonly SceneLight light = new();
     private readonly GpuAssets assets;
-    private readonly SceneUniforms uniforms;
-    private readonly ShadowMap shadows;
-    private readonly Canvas canvas;
-    private readonly WorldPainter world;
+    private readonly ICanvas canvas;
+    private readonly BlendedPainter blended;
     private readonly OverlayPainter overlay;
+    private Letterbox box;
+    private uint finished;
 
     public Renderer(GL gl, Letterbox box)
     {
-        Task<uint[]> ripples = Task.Run(Ripples.Paint);
-        Quality quality = Quality.For(gl);
-        assets = new(gl, quality);
-        uniforms = new(gl);
-        shadows = new(gl, assets, quality);
-        canvas = new(gl, quality);
+        this.gl = gl;
+        bool inSoftware = SoftwareDrivers.Any(name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
+        assets = new(gl, inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        var meshes = new MeshPainter(gl, assets, receivesShadows: !inSoftware);
         var batch = new QuadBatch(gl, assets);
-        world = new(gl, assets, batch);
+        blended = new(gl, meshes, batch);
         overlay = new(gl, batch);
+        canvas = inSoftware ? new SoftwareCanvas(gl, assets, light) : new GpuCanvas(gl, assets, meshes, light);
 
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, gl.GenBuffer());
         gl.NewTexture(TextureSlot.Ripples, GLEnum.Repeat);
-        gl.StoreColors(Ripples.Size, Ripples.Size, ripples.Result);
-        Draw(new DrawList(), box);
+        gl.StoreColors(Ripples.Texture.Width, Ripples.Texture.Height, Ripples.Texture.Pixels);
+        this.box = box;
     }
 
-    public void Draw(DrawList picture, Letterbox box)
+    /// <summary>Draws the picture into the window's back buffer.</summary>
+    public void Draw(DrawList picture, Letterbox into)
     {
-        var seen = new ViewVolume(picture.View);
-        var sunlit = new SunVolume(picture.View, picture.Atmosphere.SunDirection);
-        uniforms.Upload(picture, seen.ToClip, sunlit.ToClip);
-        shadows.Draw(picture, sunlit);
-        canvas.BeginWorld(box, picture.Atmosphere.Background);
-        world.DrawWorld(picture, seen);
-        canvas.FinishWorld();
-        world.DrawOverWorld(picture, seen);
-        overlay.Draw(CollectionsMarshal.AsSpan(picture.Overlay), box);
-        canvas.Show(box);
+        box = into;
+        Compose(picture);
+        if (box is not { X: 0, Y: 0 })
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Copy(finished, 0, box);
     }
 
-    public Snapshot Capture() => canvas.Capture();
+    public Snapshot Capture()
+    {
+        int stride = box.Width * 3;
+        var rgb = new byte[stride * box.Height];
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, finished);
+        gl.PixelStore(GLEnum.PackAlignment, 1);
+        gl.ReadPixels(0, 0, (uint)box.Width, (uint)box.Height, GLEnum.Rgb, GLEnum.UnsignedByte, rgb.AsSpan());
 
-    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures) => assets.Keep(meshes, textures);
+        // Reversing everything and then each row leaves the rows in opposite order.
+        Array.Reverse(rgb);
+        for (int y = 0; y < box.Height; y++)
+            Array.Reverse(rgb, y * stride, stride);
+        return new(box.Width, box.Height, rgb);
+    }
+
+    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures)
+    {
+        assets.Keep(textures);
+        canvas.Keep(meshes);
+    }
+
+    public void Dispose() => canvas.Dispose();
+
+    private void Compose(DrawList picture)
+    {
+        light.Read(picture);
+        light.Upload(gl);
+        canvas.Begin(picture, box.Width, box.Height);
+        blended.Draw(picture, light.Seen);
+        overlay.Draw(CollectionsMarshal.AsSpan(picture.Overlay), box);
+        finished = canvas.Finish();
+    }
 }

@@ -6,8 +6,7 @@ namespace Emberwing.Desktop.Rendering;
 /// <summary>The tiling pattern behind water and lava: a swell's slope (red, green) and height (alpha), and a net of cells (blue).</summary>
 internal static class Ripples
 {
-    public const int Size = 256;
-
+    private const int Size = 256;
     private const int CellsAcross = 8;
 
     /// <summary>Whole numbers of crests across the tile in x and y, and a phase.</summary>
@@ -17,11 +16,13 @@ internal static class Ripples
         new(3, 7, 0.9f), new(-6, 5, 2.7f), new(1, 9, 4.9f), new(7, 8, 1.8f), new(-4, 12, 3.9f), new(5, 14, 5.9f),
     ];
 
-    public static uint[] Paint() => Texture.Painter(Size, Size, uv =>
+    public static Texture Texture { get; } = new("Ripples", Size, Size, Texture.Painter(Size, Size, ColorAt)) { Repeats = true };
+
+    private static Color ColorAt(Vector2 uv)
     {
         Vector3 swell = Swell(uv) * new Vector3(0.1f, 0.1f, 0.4f) + new Vector3(0.5f);
-        return new Color(swell.X, swell.Y, DistanceToCellWall(uv), swell.Z);
-    })();
+        return new(swell.X, swell.Y, DistanceToCellWall(uv), swell.Z);
+    }
 
     private static Vector3 Swell(Vector2 uv)
     {

@@ -1,4 +1,3 @@
-using Emberwing.Desktop.Rendering.Gpu;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Drawing;
 using Emberwing.Platform.Maths;

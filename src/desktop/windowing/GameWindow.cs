@@ -89,9 +89,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         }
     }
 
-    /// <summary>Closes the window. Everything that the renderer holds goes with its context.</summary>
+    /// <summary>Closes the window. What the renderer holds in video memory goes with its context.</summary>
     public void Dispose()
     {
+        renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -1,3 +1,4 @@
+using Emberwing.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering.Gpu;
@@ -47,6 +48,18 @@ internal static unsafe class GlExtensions
         {
             fixed (uint* first = pixels)
                 gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        }
+
+        public void StoreDepths(int width, int height) => gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)width, (uint)height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+
+        /// <summary>Copies one framebuffer's colours into a box of another.</summary>
+        public void Copy(uint from, uint to, Letterbox box)
+        {
+            (int x, int y, int width, int height) = box;
+            gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
+            gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
         }
 
         /// <summary>Declares a vertex attribute. Whole-number types are read as fractions.</summary>

@@ -5,23 +5,23 @@ using Silk.NET.OpenGL;
 namespace Emberwing.Desktop.Rendering.Gpu;
 
 /// <summary>The meshes and textures in video memory. One that was not announced is uploaded when it is first drawn.</summary>
-internal sealed class GpuAssets(GL gl, Quality quality)
+internal sealed class GpuAssets(GL gl, GLEnum mipFilter)
 {
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, uint> textures = [];
 
     public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out GpuMesh? known) ? known : meshes[mesh] = new(gl, mesh);
 
-    public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture)
+    public void Bind(Texture texture)
     {
         if (textures.TryGetValue(texture, out uint known))
-            gl.Bind(slot, known);
+            gl.Bind(TextureSlot.Picture, known);
         else
-            textures[texture] = Upload(texture, slot);
+            textures[texture] = Upload(texture);
     }
 
     /// <summary>Uploads these, and frees all others.</summary>
-    public void Keep(IReadOnlyCollection<Mesh> wantedMeshes, IReadOnlyCollection<Texture> wantedTextures)
+    public void Keep(IReadOnlyCollection<Mesh> wantedMeshes)
     {
         foreach (Mesh stale in meshes.Keys.Except(wantedMeshes).ToArray())
         {
@@ -29,6 +29,13 @@ internal sealed class GpuAssets(GL gl, Quality quality)
             meshes.Remove(stale);
         }
 
+        foreach (Mesh mesh in wantedMeshes)
+            _ = this[mesh];
+    }
+
+    /// <inheritdoc cref="Keep(IReadOnlyCollection{Mesh})"/>
+    public void Keep(IReadOnlyCollection<Texture> wantedTextures)
+    {
         foreach (Texture stale in textures.Keys.Except(wantedTextures).ToArray())
         {
             gl.DeleteTexture(textures[stale]);
@@ -38,13 +45,11 @@ internal sealed class GpuAssets(GL gl, Quality quality)
         Parallel.ForEach(wantedTextures, texture => _ = texture.Pixels);
         foreach (Texture texture in wantedTextures)
             Bind(texture);
-        foreach (Mesh mesh in wantedMeshes)
-            _ = this[mesh];
     }
 
-    private uint Upload(Texture texture, TextureSlot slot)
+    private uint Upload(Texture texture)
     {
-        uint handle = gl.NewTexture(slot, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        uint handle = gl.NewTexture(TextureSlot.Picture, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture.DistanceRange > 0)
         {
             gl.StoreColors(texture.Width, texture.Height, texture.Pixels);
@@ -53,7 +58,7 @@ internal sealed class GpuAssets(GL gl, Quality quality)
 
         gl.StoreColors(texture.Width, texture.Height, Array.ConvertAll(texture.Pixels, Premultiplied));
         gl.GenerateMipmap(GLEnum.Texture2D);
-        gl.SetSampling(GLEnum.TextureMinFilter, quality.MipFilter);
+        gl.SetSampling(GLEnum.TextureMinFilter, mipFilter);
         return handle;
     }
 

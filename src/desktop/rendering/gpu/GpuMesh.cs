@@ -1,5 +1,4 @@
 using Emberwing.Platform.Graphics.Assets;
-using Emberwing.Platform.Maths;
 using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering.Gpu;
@@ -12,7 +11,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private MeshPatch[] patches;
     private int version;
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -24,9 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         indices = gl.GenBuffer();
         gl.BindVertexArray(layout);
         UploadVertices(GLEnum.StaticDraw);
-        (int[] triangles, patches) = MeshPatch.Split(mesh);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, triangles, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Triangles, GLEnum.StaticDraw);
 
         gl.Attribute(0, 3, GLEnum.Float, sizeof(Vertex), 0); // position
         gl.Attribute(1, 3, GLEnum.Float, sizeof(Vertex), 12); // normal
@@ -35,32 +32,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.Attribute(4, 4, GLEnum.UnsignedByte, sizeof(Vertex), 36); // glow, gloss, sway
     }
 
-    /// <summary>Draws the patches that reach into the volume, neighbouring ones in one call.</summary>
-    public void Draw<TVolume>(in Matrix4x4 world, in TVolume volume)
-        where TVolume : struct, IVolume
+    public void Draw()
     {
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
-        {
             UploadVertices(GLEnum.StreamDraw);
-            if (patches.Length > 1)
-                patches = [new(0, mesh.Triangles.Length, default)];
-        }
-
-        int first = 0, count = 0;
-        foreach (ref readonly MeshPatch patch in patches.AsSpan())
-        {
-            if (patches.Length == 1 || volume.Touches(patch.Bounds.Transformed(world)))
-            {
-                count += patch.Count;
-                continue;
-            }
-
-            DrawRange(first, count);
-            (first, count) = (patch.First + patch.Count, 0);
-        }
-
-        DrawRange(first, count);
+        gl.DrawElements(GLEnum.Triangles, (uint)mesh.Triangles.Length, GLEnum.UnsignedInt, null);
     }
 
     public void Dispose()
@@ -76,16 +53,4 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, mesh.Vertices, usage);
         version = mesh.Version;
     }
-
-    private void DrawRange(int first, int count)
-    {
-        if (count > 0)
-            gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
-    }
-}
-
-/// <summary>A part of the world outside which nothing needs drawing.</summary>
-internal interface IVolume
-{
-    bool Touches(in Bounds bounds);
 }

@@ -1,4 +1,4 @@
-// What every shader may use. SceneUniforms fills the block.
+// What every shader may use. SceneLight fills the block. SoftShaders is the same shading for the processor.
 const int LIGHTS = 4;
 
 layout(std140) uniform Scene
@@ -65,13 +65,21 @@ vec3 shadowPlace(vec3 point, vec3 normal)
     return (uToSun * vec4(point + normal * 0.04 + uSunward * 0.03, 1.0)).xyz * 0.5 + 0.5;
 }
 
+// A little of the sun is scattered even into full shadow.
 float sunlight(vec3 place)
 {
+#ifdef SHADOWS
+    if (any(greaterThan(abs(place.xy - 0.5), vec2(0.5))))
+        return 1.0;
+
     vec2 texel = 1.0 / vec2(textureSize(uShadows, 0));
-    vec3 a = vec3(texel * vec2(0.9, 0.4), 0.0);
-    vec3 b = vec3(texel * vec2(-0.4, 0.9), 0.0);
-    return 0.25 * (texture(uShadows, place + a) + texture(uShadows, place - a)
-        + texture(uShadows, place + b) + texture(uShadows, place - b));
+    float seen = 0.0;
+    for (int i = 0; i < 9; i++)
+        seen += textureLod(uShadows, place + vec3(texel * vec2(i % 3 - 1, i / 3 - 1), 0.0), 0.0);
+    return mix(0.16, 1.0, seen / 9.0);
+#else
+    return 1.0;
+#endif
 }
 
 // All blending is in premultiplied alpha.

@@ -17,7 +17,7 @@ void main()
     vec4 chop = texture(uRipples, vSurface.xy * 2.0 + (swell.xy - 0.5) * 0.07 + fract(uTime * vec2(-0.027, 0.013)));
     vec2 slope = swell.xy + chop.xy - 1.0;
     float tilt = dot(slope, vec2(-0.5, 0.85));
-    float sun = sunlight(vShadow.xyz + vec3(slope * 0.004, 0.0));
+    float sun = sunlight(vShadow.xyz);
     vec3 light = vAmbient + uSun * (uSunward.y * sun);
 
     float net = ramp(0.16, 0.0, chop.b) * ramp(0.35, 0.9, swell.a + shore);

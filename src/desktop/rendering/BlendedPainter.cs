@@ -1,16 +1,13 @@
 using System.Runtime.InteropServices;
-using Emberwing.Desktop.Rendering.Gpu;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering;
 
-/// <summary>Draws meshes, strips and sprites in the order that <see cref="DrawList"/> promises.</summary>
-internal sealed class WorldPainter(GL gl, GpuAssets assets, QuadBatch batch)
+/// <summary>Draws blended meshes, strips and sprites in the order that <see cref="DrawList"/> promises.</summary>
+internal sealed class BlendedPainter(GL gl, MeshPainter meshes, QuadBatch batch)
 {
-    private readonly MeshPainter meshes = new(gl, assets);
-    private readonly List<Item> opaque = new(512);
     private readonly List<Item> amongWorld = new(4096);
     private readonly List<Item> overWorld = new(4096);
 
@@ -21,39 +18,30 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets, QuadBatch batch)
         Sprite,
     }
 
-    /// <summary>Draws all that opaque meshes can hide, and sets the rest aside for <see cref="DrawOverWorld"/>.</summary>
-    public void DrawWorld(DrawList picture, in ViewVolume volume)
+    public void Draw(DrawList picture, in ViewVolume volume)
     {
-        Gather(picture, volume);
+        Gather(picture);
         gl.Enable(EnableCap.DepthTest);
-        Draw(opaque, picture, volume);
         Draw(amongWorld, picture, volume);
+        gl.Disable(EnableCap.DepthTest);
+        Draw(overWorld, picture, volume);
     }
 
-    public void DrawOverWorld(DrawList picture, in ViewVolume volume) => Draw(overWorld, picture, volume);
-
-    private void Gather(DrawList picture, in ViewVolume volume)
+    private void Gather(DrawList picture)
     {
         for (int i = 0; i < picture.Meshes.Count; i++)
         {
-            MeshDraw draw = picture.Meshes[i];
-            if (!volume.Touches(draw.Mesh.Bounds.Transformed(draw.World)))
-                continue;
-
-            // Water is the costliest to shade, so it waits until the land has hidden most of it.
-            if (draw.Material.Blend == Blend.Opaque)
-                opaque.Add(new(draw.Material.Shading == Shading.Water ? 1 : 0, Kind.Mesh, i));
-            else
-                AddBlended(new(draw.Order, Kind.Mesh, i));
+            if (picture.Meshes[i].Material.Blend != Blend.Opaque)
+                Add(new(picture.Meshes[i].Order, Kind.Mesh, i));
         }
 
         for (int i = 0; i < picture.Strips.Count; i++)
-            AddBlended(new(picture.Strips[i].Order, Kind.Strip, i));
+            Add(new(picture.Strips[i].Order, Kind.Strip, i));
         for (int i = 0; i < picture.Sprites.Count; i++)
-            AddBlended(new(picture.Sprites[i].Order, Kind.Sprite, i));
+            Add(new(picture.Sprites[i].Order, Kind.Sprite, i));
     }
 
-    private void AddBlended(Item item) => (item.Order < DrawList.OverWorld ? amongWorld : overWorld).Add(item);
+    private void Add(Item item) => (item.Order < DrawList.OverWorld ? amongWorld : overWorld).Add(item);
 
     private void Draw(List<Item> items, DrawList picture, in ViewVolume volume)
     {
@@ -65,7 +53,7 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets, QuadBatch batch)
             {
                 case Kind.Mesh:
                     batch.Flush();
-                    meshes.Draw(picture.Meshes[item.Index], volume);
+                    meshes.Draw(picture.Meshes[item.Index]);
                     break;
                 case Kind.Strip:
                     billboards.Draw(picture.Strips[item.Index], CollectionsMarshal.AsSpan(picture.StripPoints));

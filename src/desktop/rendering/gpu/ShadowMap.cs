@@ -1,32 +1,30 @@
 using System.Runtime.InteropServices;
-using Emberwing.Desktop.Rendering.Gpu;
 using Emberwing.Platform.Graphics.Drawing;
 using Silk.NET.OpenGL;
 
-namespace Emberwing.Desktop.Rendering;
+namespace Emberwing.Desktop.Rendering.Gpu;
 
 /// <summary>The height of the first thing that each ray of sunlight meets.</summary>
 internal sealed class ShadowMap
 {
+    private const int Columns = 600;
+    private const int Rows = 1024;
+
     private readonly GL gl;
     private readonly GpuAssets assets;
     private readonly ShaderProgram program;
     private readonly int worldUniform;
     private readonly uint target;
-    private readonly uint columns;
-    private readonly uint rows;
 
-    public unsafe ShadowMap(GL gl, GpuAssets assets, Quality quality)
+    public ShadowMap(GL gl, GpuAssets assets)
     {
         this.gl = gl;
         this.assets = assets;
         program = new(gl, "shadow.vert", "shadow.frag");
         worldUniform = program.Locate("uWorld");
-        rows = (uint)quality.ShadowRows;
-        columns = rows * 7 / 12;
 
         uint depths = gl.NewTexture(TextureSlot.Shadows);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, columns, rows, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.StoreDepths(Columns, Rows);
         gl.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         target = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, target);
@@ -39,7 +37,7 @@ internal sealed class ShadowMap
     public void Draw(DrawList picture, in SunVolume volume)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, target);
-        gl.Viewport(0, 0, columns, rows);
+        gl.Viewport(0, 0, Columns, Rows);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
@@ -53,7 +51,7 @@ internal sealed class ShadowMap
                 continue;
 
             gl.Place(worldUniform, draw.World);
-            assets[draw.Mesh].Draw(draw.World, volume);
+            assets[draw.Mesh].Draw();
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -1,0 +1,142 @@
+using System.Runtime.CompilerServices;
+using Emberwing.Platform.Graphics.Assets;
+
+namespace Emberwing.Desktop.Rendering.Software;
+
+/// <summary>What a vertex hands on to the pixels around it.</summary>
+internal struct Shaded
+{
+    /// <summary>The colour in shadow; for water, its own colour.</summary>
+    public Vector4 Color;
+
+    /// <summary>What full sunlight adds; for water, the light in shadow and the haze.</summary>
+    public Vector4 Light;
+
+    /// <summary>Its place in the shadow map.</summary>
+    public Vector4 Shadow;
+
+    /// <summary>Texture coordinates; for water, foam and glow as well.</summary>
+    public Vector4 Surface;
+}
+
+/// <summary>The lit, unlit and water shaders for the processor. They follow those in the shaders folder: change both together.</summary>
+internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
+{
+    private const float WaterPeriod = 10;
+    private const float SunInShadow = 0.16f;
+
+    private readonly Texels ripples = new(Ripples.Texture);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ShadeVertex(in Solid solid, in Vertex vertex, out Shaded shaded)
+    {
+        Vector3 point = solid.Place(vertex, light);
+        Vector3 paint = (Texels.Unpack(vertex.Color) * solid.Color).AsVector3();
+        float glow = solid.Shading is Shading.Lit or Shading.Water ? vertex.Glow / 255f : 1;
+        float haze = solid.Shading is Shading.Lit or Shading.Water ? Saturate(light.Haze.W * -0.1f * point.Y) * (1 - 0.7f * glow) : 0;
+        Vector3 normal = solid.Shading == Shading.Lit ? Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, solid.World)) : Vector3.UnitY;
+        shaded.Shadow = shadows.PlaceOf(point + normal * 0.04f + light.Sunward * 0.03f);
+        if (solid.Shading == Shading.Water)
+        {
+            Vector3 inPattern = Vector3.TransformNormal(vertex.Position, solid.World) / WaterPeriod;
+            shaded.Color = new(paint, 1);
+            shaded.Light = new(light.Fill + PointLights(point, normal), haze);
+            shaded.Surface = new(inPattern.X, inPattern.Z, vertex.Uv.X, glow);
+            return;
+        }
+
+        Vector3 ambient = Vector3.Lerp(light.Fill * 0.45f + light.Sun * 0.12f, light.Fill, normal.Y * 0.5f + 0.5f);
+        Vector3 shade = paint * (ambient + PointLights(point, normal));
+        Vector3 sun = paint * Saturate(Vector3.Dot(normal, light.Sunward));
+        if (vertex.Gloss > 0)
+            AddGloss(ref shade, ref sun, point, normal, vertex.Gloss / 255f);
+
+        shade = Vector3.Lerp(Vector3.Lerp(shade, paint, glow), light.Haze.AsVector3(), haze);
+        shaded.Color = new(Vector3.Lerp(shade, solid.Wash.AsVector3(), solid.Wash.W), solid.Wash.W);
+        shaded.Light = new(sun * light.Sun * ((1 - glow) * (1 - haze) * (1 - solid.Wash.W)), 0);
+        shaded.Surface = new(vertex.Uv.X * solid.Tiling.X + solid.Tiling.Z, vertex.Uv.Y * solid.Tiling.Y + solid.Tiling.W, 0, 0);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector4 Lit(Vector4 shade, Vector4 sun, Vector4 shadowPlace) => shade + sun * Sunlight(shadowPlace);
+
+    /// <summary>A lit colour, whose alpha is the strength of its wash, under a texture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Vector4 Textured(Vector4 lit, Texture texture, Vector4 surface)
+    {
+        Vector2 size = new(texture.Width, texture.Height), uv = surface.AsVector2() - new Vector2(0.5f) / size;
+        Vector4 texel = new Texels(texture).At(texture.Repeats ? uv : Vector2.Clamp(uv, Vector2.Zero, Vector2.One - Vector2.One / size));
+        return lit * Vector4.Lerp(texel * texel.W, Vector4.One, lit.W);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector4 Liquid(in Shaded pixel)
+    {
+        Vector2 place = pixel.Surface.AsVector2();
+        Vector4 swell = ripples.At(place + light.Time * new Vector2(0.011f, 0.023f));
+        Vector4 chop = ripples.At(place * 2 + (swell.AsVector2() - new Vector2(0.5f)) * 0.07f + light.Time * new Vector2(-0.027f, 0.013f));
+        float sun = Sunlight(pixel.Shadow), shore = pixel.Surface.Z, glow = pixel.Surface.W;
+        Vector4 color = glow < 0.99f ? Water(pixel.Color, pixel.Light, swell, chop, shore, sun) : default;
+        if (glow > 0.01f)
+            color = Vector4.Lerp(color, Lava(pixel.Color, swell, chop, shore, sun), glow);
+        return Vector4.Lerp(color, light.Haze, pixel.Light.W);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector4 Water(Vector4 color, Vector4 ambient, Vector4 swell, Vector4 chop, float shore, float sun)
+    {
+        float tilt = (swell.Y + chop.Y - 1) * 0.85f - (swell.X + chop.X - 1) * 0.5f;
+        float net = Ramp(0.16f, 0, chop.Z) * Ramp(0.35f, 0.9f, swell.W + shore);
+        float glint = Ramp(0.5f, 0.62f, tilt) * sun;
+        float wave = shore * 2.2f - light.Time * 0.22f + swell.W * 0.5f;
+        float surge = MathF.Abs(wave - MathF.Floor(wave) - 0.5f) * 2;
+        float foam = Ramp(0.62f, 0.74f, shore * (0.8f + 0.55f * surge) - chop.Z * 0.35f * (1.1f - shore));
+        Vector4 sunlight = light.Sun.AsVector4();
+        color = color * (0.96f + tilt * 0.24f + net * 0.2f) + new Vector4(0.04f * net);
+        color = Vector4.Lerp(color, new(0.9f, 0.95f, 0.97f, 1), foam * 0.85f) * (ambient + sunlight * (light.Sunward.Y * sun));
+        return color + (sunlight * 0.4f + new Vector4(0.08f)) * glint;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Lava(Vector4 color, Vector4 swell, Vector4 chop, float shore, float sun)
+    {
+        float heat = Ramp(0.42f, 0, chop.Z * (0.35f + swell.W) + shore * 0.12f) + Ramp(0.45f, 0.1f, swell.W) * 0.5f;
+        color *= Vector4.Lerp(new(0.42f, 0.22f, 0.2f, 1), Vector4.One, Saturate(heat));
+        return (color + new Vector4(0.2f, 0.24f, 0.06f, 0) * Ramp(0.8f, 1.5f, heat)) * (0.8f + 0.2f * sun);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void AddGloss(ref Vector3 shade, ref Vector3 sun, Vector3 point, Vector3 normal, float gloss)
+    {
+        Vector3 toEye = Vector3.Normalize(light.Eye - point);
+        float highlight = Saturate(Vector3.Dot(normal, Vector3.Normalize(toEye + light.Sunward)));
+        highlight /= 40 - 39 * highlight;
+        float rim = 1 - Saturate(Vector3.Dot(normal, toEye));
+        shade += light.Fill * (gloss * rim * rim * 0.45f);
+        sun += new Vector3(gloss * highlight * highlight * 0.5f);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector3 PointLights(Vector3 point, Vector3 normal)
+    {
+        Vector3 sum = Vector3.Zero;
+        foreach (ref readonly SceneLight.Lamp lamp in light.Lamps)
+        {
+            Vector3 toLight = lamp.Place.AsVector3() - point;
+            float squared = toLight.LengthSquared(), reach = 1 - squared * lamp.Place.W;
+            if (reach > 0)
+                sum += lamp.Color.AsVector3() * (reach * reach * Saturate(Vector3.Dot(normal, toLight) / MathF.Sqrt(squared + 0.01f) * 0.7f + 0.3f));
+        }
+
+        return sum;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private float Sunlight(Vector4 place) => SunInShadow + (1 - SunInShadow) * shadows.Sunlight(place);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Ramp(float from, float to, float value) => Saturate((value - from) * (1 / (to - from)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Saturate(float value) => float.MinNative(float.MaxNative(value, 0), 1);
+}
