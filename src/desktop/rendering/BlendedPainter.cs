@@ -1,12 +1,11 @@
 using System.Runtime.InteropServices;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Drawing;
-using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering;
 
 /// <summary>Draws blended meshes, strips and sprites in the order that <see cref="DrawList"/> promises.</summary>
-internal sealed class BlendedPainter(GL gl, MeshPainter meshes, QuadBatch batch)
+internal sealed class BlendedPainter(MeshPainter meshes, QuadBatch batch)
 {
     private readonly List<Item> amongWorld = new(4096);
     private readonly List<Item> overWorld = new(4096);
@@ -18,14 +17,14 @@ internal sealed class BlendedPainter(GL gl, MeshPainter meshes, QuadBatch batch)
         Sprite,
     }
 
-    public void Draw(DrawList picture, in ViewVolume volume)
+    /// <summary>Draws all that opaque meshes can hide, and sets the rest aside for <see cref="DrawOverWorld"/>.</summary>
+    public void DrawAmongWorld(DrawList picture, in ViewVolume volume)
     {
         Gather(picture);
-        gl.Enable(EnableCap.DepthTest);
         Draw(amongWorld, picture, volume);
-        gl.Disable(EnableCap.DepthTest);
-        Draw(overWorld, picture, volume);
     }
+
+    public void DrawOverWorld(DrawList picture, in ViewVolume volume) => Draw(overWorld, picture, volume);
 
     private void Gather(DrawList picture)
     {

@@ -29,11 +29,12 @@ internal sealed class Renderer : IDisposable
         assets = new(gl, inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         var meshes = new MeshPainter(gl, assets, receivesShadows: !inSoftware);
         var batch = new QuadBatch(gl, assets);
-        blended = new(gl, meshes, batch);
+        blended = new(meshes, batch);
         overlay = new(gl, batch);
         canvas = inSoftware ? new SoftwareCanvas(gl, assets, light) : new GpuCanvas(gl, assets, meshes, light);
 
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, gl.GenBuffer());
         gl.NewTexture(TextureSlot.Ripples, GLEnum.Repeat);
@@ -74,7 +75,9 @@ internal sealed class Renderer : IDisposable
     public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures)
     {
         assets.Keep(textures);
-        canvas.Keep(meshes);
+        canvas.Keep([.. meshes, Rehearsal.Prop]);
+        Compose(Rehearsal.For(textures, withMeshes: meshes.Count > 0));
+        gl.Finish();
     }
 
     public void Dispose() => canvas.Dispose();
@@ -84,8 +87,13 @@ internal sealed class Renderer : IDisposable
         light.Read(picture);
         light.Upload(gl);
         canvas.Begin(picture, box.Width, box.Height);
-        blended.Draw(picture, light.Seen);
+        blended.DrawAmongWorld(picture, light.Seen);
+
+        // Flattened against the glass, the rest passes every depth test, and needs no shaders of its own for having none.
+        gl.DepthRange(0, 0);
+        blended.DrawOverWorld(picture, light.Seen);
         overlay.Draw(CollectionsMarshal.AsSpan(picture.Overlay), box);
+        gl.DepthRange(0, 1);
         finished = canvas.Finish();
     }
 }

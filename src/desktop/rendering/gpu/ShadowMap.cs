@@ -40,7 +40,6 @@ internal sealed class ShadowMap
         gl.Viewport(0, 0, Columns, Rows);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.Blend);
