@@ -70,7 +70,7 @@ internal abstract class Airframe
     }
 
     /// <summary>Darkens low and steep surfaces. Lit and seen from overhead, a craft would otherwise look like a cut-out.</summary>
-    private static Mesh Deepened(Mesh mesh)
+    internal static Mesh Deepened(Mesh mesh)
     {
         float top = mesh.Bounds.Max.Y;
         foreach (ref Vertex vertex in mesh.Vertices.AsSpan())
