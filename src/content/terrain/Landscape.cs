@@ -64,7 +64,7 @@ public sealed class Landscape
             end = start + TileLength;
             while (plan.Sites.Any(site => site.Rear < end && site.Front >= end))
                 end += Slice.Length;
-            if (end > plan.Length - TileLength / 2)
+            if (end >= plan.Length - TileLength / 2)
                 end = plan.Length;
 
             var sites = plan.Sites.Where(site => site.Rear >= start && site.Rear < end).OrderBy(site => site.Rear);

@@ -2,6 +2,7 @@ using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
 using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain;
 
@@ -14,6 +15,7 @@ internal sealed class Plan
     private const float CutMargin = 0.8f, CutSlope = 3.5f;
 
     private readonly List<Landform> natural = [], cuttings = [];
+    private readonly List<Course> roads = [];
 
     public required string Name { get; init; }
 
@@ -34,8 +36,17 @@ internal sealed class Plan
     /// <summary>See <see cref="Sample.Swell"/>.</summary>
     public required Func<Vector2, float> Swell { get; init; }
 
-    /// <summary>What marks a pad.</summary>
-    public required Prop Emplacement { get; init; }
+    /// <summary>See <see cref="Vein"/>.</summary>
+    public required Func<Vector2, float> Grain { get; init; }
+
+    /// <summary>The grain also climbs along the landscape, by this much in the length of the boss loop.</summary>
+    public int Ripples { get; init; }
+
+    /// <summary>What drifts over roads and yards; alpha is how thickly.</summary>
+    public required Color Dust { get; init; }
+
+    /// <summary>What marks the pads laid from now on.</summary>
+    public required Prop Emplacement { get; set; }
 
     /// <summary>The ground starts out as deep water, left to a <see cref="WaterPlane"/>, rather than as a plain.</summary>
     public bool OpenSea { get; init; }
@@ -95,7 +106,8 @@ internal sealed class Plan
     public Course Road(RoadStyle style, params ReadOnlySpan<(float X, float Z)> through)
     {
         Course course = Area.Band(style.Width, through);
-        Works.Add(new Roadway(course, style));
+        Works.Add(new Roadway(course, style, roads));
+        roads.Add(course);
         Clear(course);
         return course;
     }
@@ -103,7 +115,9 @@ internal sealed class Plan
     /// <summary>Lays the broad road up the middle of the boss loop, from a point on the route.</summary>
     public void Causeway(float fromZ, RoadStyle style)
     {
-        Road(style, (0, fromZ), (0, End + 6));
+        Scatters.Add(new(Road(style, (0, fromZ), (0, End + 6)), 0.05f, default, [Clutter.Crack, Clutter.Crack, Clutter.OilStain]) { Paved = true });
+        Place(Clutter.HazardBar, 0, fromZ + 0.6f);
+        Row(Clutter.Chevrons, (0, Length + 14), (0, End - 26), 40);
         Covers.Add(Area.Box(0, (fromZ + End + 6) / 2, style.Width - 0.4f, End + 6 - fromZ));
     }
 
@@ -112,6 +126,7 @@ internal sealed class Plan
     {
         Works.Add(new Paving(block, style));
         Covers.Add(block);
+        Scatters.Add(new(block, 0.16f, default, style.Clutter) { Paved = true });
         Clear(block);
     }
 
@@ -148,12 +163,13 @@ internal sealed class Plan
     /// <summary>Stands props in turn beside a course, between two distances along the landscape, wherever there is room.</summary>
     public void Line(Course course, float fromZ, float toZ, float aside, float step, params Prop[] props)
     {
+        Dice dice = new(Placements.Count);
         for (int i = 0; i * step < course.Length; i++)
         {
-            Vector2 point = course.At(i * step, aside);
-            Prop prop = props[(int)((Noise.Cell(i, (int)aside, Seed) + 1) * 1000) % props.Length];
+            Vector2 point = course.At(i * step + dice.Between(-0.2f, 0.2f), aside + MathF.CopySign(dice.Between(0, 0.3f), aside));
+            float yaw = course.YawAt(i * step) + (aside > 0 ? 180 : 0) + dice.Between(-5, 5);
             if (point.Y >= fromZ && point.Y <= toZ)
-                Placements.Add(new(prop, point, course.YawAt(i * step) + (aside > 0 ? 180 : 0), 1) { Yields = true });
+                Placements.Add(new Placement(dice.Pick(props), point, yaw, dice.Between(0.88f, 1.05f)) { Yields = true }.Weathered(dice));
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Meshing;
 
@@ -10,7 +11,7 @@ namespace Emberwing.Content.Terrain.Meshing;
 /// </summary>
 internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid)
 {
-    private const int Columns = 32, Rows = 11;
+    private const int Columns = 40, Rows = 13;
     private const float Jitter = 0.3f; // of a cell
     private const float SoilSpeckle = 0.025f, RockSpeckle = 0.07f;
 
@@ -80,7 +81,7 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         for (int band = lowest; band <= highest; band++)
         {
             float low = band > 0 || plan.OpenSea ? strata[band].Level : float.MinValue;
-            Span<Sample> part = Polygons.Between(triangle, low, strata[band + 1].Level, room);
+            Span<Sample> part = Polygons.Between(triangle, sample => sample.Level, low, strata[band + 1].Level, room);
             if (part.Length >= 3)
                 Band(part, band, speckle);
         }
@@ -88,6 +89,32 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Band(ReadOnlySpan<Sample> part, int band, float speckle)
+    {
+        Vein[] veins = strata[band].Veins;
+        if (veins.Length == 0)
+        {
+            Paint(part, band, speckle, default, (0, 1));
+            return;
+        }
+
+        float least = float.MaxValue, most = float.MinValue;
+        foreach (Sample sample in part)
+            (least, most) = (MathF.Min(least, sample.Grain), MathF.Max(most, sample.Grain));
+
+        Span<Sample> room = stackalloc Sample[Polygons.MaxCorners];
+        for (float cycle = MathF.Floor(least); cycle <= most; cycle++)
+        {
+            for (int i = 0; i < veins.Length; i++)
+            {
+                float from = cycle + veins[i].From, to = cycle + (i + 1 < veins.Length ? veins[i + 1].From : 1);
+                if (from <= most && to > least)
+                    Paint(Polygons.Between(part, sample => sample.Grain, from, to, room), band, speckle, veins[i], (from, to));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(ReadOnlySpan<Sample> part, int band, float speckle, Vein vein, (float From, float To) grain)
     {
         Stratum stratum = strata[band];
         float shade = stratum.IsLiquid ? 1 : 1 + speckle * (stratum.Soil ? SoilSpeckle : RockSpeckle);
@@ -97,12 +124,13 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         {
             Sample sample = part[i];
             float through = strata.Through(band, sample.Level);
-            Color color = Color.Lerp(stratum.Foot, stratum.Top, through);
+            float veined = float.Lerp(vein.Start, vein.End, Scalar.InverseLerp(grain.From, grain.To, sample.Grain));
+            Color color = Color.Lerp(Color.Lerp(stratum.Foot, stratum.Top, through), vein.Color, veined);
             if (stratum.Soil)
                 color = Color.From(color.Vector * (1 - sample.Dye.W) + sample.Dye);
 
             Vector3 position = new(sample.Point.X, strata.Height(sample.Level, sample.Bump), sample.Point.Y);
-            float glow = float.Lerp(stratum.Glow.Foot, stratum.Glow.Top, through);
+            float glow = float.Lerp(stratum.Glow.Foot, stratum.Glow.Top, through) + vein.Glow * veined * (1 - sample.Dye.W);
             corners[i] = new(position, color.Shaded(shade), glow, float.Lerp(stratum.Foam.Foot, stratum.Foam.Top, through));
             asLit[i] = stratum.Soil ? position + Vector3.UnitY * sample.Swell : position;
         }

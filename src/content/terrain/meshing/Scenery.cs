@@ -1,6 +1,5 @@
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
-using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Maths;
 
@@ -66,34 +65,34 @@ internal sealed class Scenery
     private List<Standing> Strew(int rear, Standing[] placed)
     {
         Ground ground = new(plan, rear, rear + Slice.Length);
-        Area[] taken = Taken(rear, placed);
         Dice dice = new(plan.Seed * 1000 + rear);
         List<(Vector2 Point, float Radius)> strewn = [];
         List<Standing> standing = [];
         foreach (Scatter scatter in plan.Scatters.Where(scatter => scatter.Area.Spans(rear, rear + Slice.Length)))
         {
+            Area[] taken = Array.FindAll(Taken(rear, placed), area => area != scatter.Area);
             for (float tries = scatter.PerSquare * 2 * SeenHalfWidth * Slice.Length - dice.Value(); tries > 0; tries--)
-            {
-                Vector2 point = new(dice.Between(-SeenHalfWidth, SeenHalfWidth), rear + dice.Between(0, Slice.Length - 0.01f));
-                if (!scatter.Area.Touches(point, 1.5f * Noise.Smooth(point, 2.5f, plan.Seed)))
-                    continue;
-
-                Prop prop = dice.Pick(scatter.Props);
-                float scale = dice.Between(0.7f, 1.2f), radius = meshes[prop].Bounds.Extents.XZ.Length() * 0.72f * scale;
-                if (IsCrowded(strewn, point, radius) || !IsFree(taken, point, radius))
-                    continue;
-
-                float level = ground.LevelAt(point);
-                if (level < scatter.Levels.Low || level > scatter.Levels.High)
-                    continue;
-
-                strewn.Add((point, radius));
-                Color tint = new Color(dice.Between(0.93f, 1.07f), 1, 1).Shaded(dice.Between(0.86f, 1.1f));
-                standing.Add(new(new(prop, point, dice.Between(0, 360), scale) { Tint = tint }, meshes[prop], ground.HeightAt(point, level)));
-            }
+                Try(scatter, taken, new(dice.Between(-SeenHalfWidth, SeenHalfWidth), rear + dice.Between(0, Slice.Length - 0.01f)));
         }
 
         return standing;
+
+        void Try(Scatter scatter, Area[] taken, Vector2 point)
+        {
+            Prop prop = dice.Pick(scatter.Props);
+            float scale = dice.Between(0.7f, 1.2f), radius = meshes[prop].Bounds.Extents.XZ.Length() * 0.72f * scale;
+            bool inside = scatter.Area.Touches(point, scatter.Paved ? -1.4f * radius : 1.5f * Noise.Smooth(point, 2.5f, plan.Seed));
+            if (!inside || IsCrowded(strewn, point, radius) || !IsFree(taken, point, radius))
+                return;
+
+            float level = ground.LevelAt(point);
+            if (!scatter.Paved && (level < scatter.Levels.Low || level > scatter.Levels.High))
+                return;
+
+            strewn.Add((point, radius));
+            Placement placement = new(prop, point, scatter.Paved ? 90 * dice.Index(4) : dice.Between(0, 360), scatter.Paved ? 1 : scale);
+            standing.Add(new(placement.Weathered(dice), meshes[prop], scatter.Paved ? 0 : ground.HeightAt(point, level)));
+        }
     }
 
     private static bool IsCrowded(List<(Vector2 Point, float Radius)> strewn, Vector2 point, float radius)

@@ -27,7 +27,7 @@ internal sealed class Sheet(float rear, float front)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(ReadOnlySpan<Corner> polygon, Vector3 normal)
     {
-        Span<Corner> kept = Polygons.Between(polygon, rear, front, stackalloc Corner[Polygons.MaxCorners]);
+        Span<Corner> kept = Polygons.Between(polygon, corner => corner.Position.Z, rear, front, stackalloc Corner[Polygons.MaxCorners]);
         if (kept.Length < 3)
             return;
 

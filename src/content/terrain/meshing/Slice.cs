@@ -1,6 +1,8 @@
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
+using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Meshing;
 
@@ -25,6 +27,7 @@ internal sealed class Slice(Plan plan, Scenery scenery, int rear)
         int propVertices = land.Vertices.Length;
         foreach (IWork work in plan.Works.Where(work => work.Area.Spans(rear - 1, front + 1)))
             work.Draw(land, ground);
+        Weather(land.Vertices[propVertices..]);
         new GroundMesher(plan, rear, land, liquid).Draw(ground, [.. plan.Covers.Where(cover => cover.Spans(rear, front))]);
 
         Lightmap lightmap = new(rear, scenery.Between(rear - Lightmap.Reach, front + Lightmap.Reach));
@@ -36,5 +39,17 @@ internal sealed class Slice(Plan plan, Scenery scenery, int rear)
             yield return new(land.ToMesh($"{plan.Name} land {rear}", origin), Material.Lit, CastsShadow: true);
         if (!liquid.IsEmpty)
             yield return new(liquid.ToMesh($"{plan.Name} water {rear}", origin), Liquid, CastsShadow: false);
+    }
+
+    private void Weather(Span<Vertex> works)
+    {
+        foreach (ref Vertex vertex in works)
+        {
+            // Folded back and forth along z, so that it repeats with the boss loop.
+            Vector2 point = new(vertex.Position.X, MathF.Abs(MathF.IEEERemainder(vertex.Position.Z, Landscape.LoopLength)));
+            Color worn = Color.Unpack(vertex.Color).Shaded(1 + 0.1f * Noise.Smooth(point, 2.1f, 1));
+            float drift = plan.Dust.A * Scalar.SmoothStep(0, 0.7f, Noise.Rough(point, 5, 2));
+            vertex.Color = Color.Lerp(worn, plan.Dust with { A = 1 }, drift).Packed;
+        }
     }
 }

@@ -12,7 +12,9 @@ internal static class DuskIslands
 {
     private const float Sea = -0.6f;
 
-    private static readonly PavingStyle Deck = new(0x5C6068, 0x9A8444, 1), Concrete = new(0x6C6C74, 0x8C8A88);
+    private static readonly Vein[] Coral = [new(0), new(0.2f, 0x48989C, 0, 0.45f), new(0.36f), new(0.6f, 0x22445C, 0.6f, 0.15f)];
+    private static readonly PavingStyle Deck = new(0x58646C, 0x948850, 1), Concrete = new(0x646C74, 0x8C9090, 1.7f);
+    private static readonly RoadStyle Gangway = new(0x948850, new Stripe(0, 0.9f, 0x68727A, 1) { Dash = (0.3f, 0.4f) });
     private static readonly Prop[] Jungle = [Plants.Banyan, Plants.Banyan, Plants.Palm, Plants.Fern];
 
     public static Plan Draw() => new Plan
@@ -23,28 +25,30 @@ internal static class DuskIslands
         OpenSea = true,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(-0.62f, -1, -0.42f)),
-            Sun = new(0.82f, 0.54f, 0.36f),
-            Fill = new(0.38f, 0.4f, 0.58f),
-            Haze = Color.Hex(0x6C5480, 0.1f),
+            SunDirection = Vector3.Normalize(new(-0.75f, -1, -0.5f)),
+            Sun = new(0.84f, 0.62f, 0.36f),
+            Fill = new(0.37f, 0.41f, 0.55f),
+            Haze = Color.Hex(0x605478, 0.1f),
             Background = Color.Hex(0x20284C),
         },
         CloudTint = Color.Hex(0xE0B4A8),
         Strata = new(
-            new(Deep, Sea, 0x243C68, 0x235478),
-            new(-3.4f, Sea, 0x235478, 0x2A808C),
+            new(Deep, Sea, 0x283C64, 0x265074),
+            new(-3.6f, Sea, 0x265074, 0x2A7C88) { Veins = Coral },
             new(-1.2f, Sea, 0x2A808C, 0x58A8A0) { Foam = (0, 0.9f) },
-            new(Shore, Sea, 0x8C8470, 0xA49C80),
-            new(0.5f, -0.5f, 0xB4AC8C, 0xBCB494),
+            new(Shore, Sea, 0x7C8070, 0x94947C),
+            new(0.5f, -0.5f, 0xA0A088, 0xA8A890),
             new(2.1f, -0.2f, 0x6A7850, 0x4C7850),
             new(Plain, 0, 0x47784E, 0x3E6E4A) { Soil = true },
             new(Foothill, 0, 0x3E6E4A, 0x40704A) { Soil = true },
-            new(6.8f, 0.3f, 0x4A4854, 0x76727A) { Rough = 0.2f },
-            new(8.6f, 1.8f, 0x44744C, 0x528050) { Soil = true, Rough = 0.3f },
-            new(12, 2.4f, 0x56525C, 0x8A8488) { Rough = 0.3f },
+            new(6.5f, 0.3f, 0x686874, 0x949094) { Rough = 0.2f },
+            new(8.6f, 1.8f, 0x508458, 0x5C8C58) { Soil = true, Rough = 0.3f },
+            new(12, 2.4f, 0x747078, 0xA09C9C) { Rough = 0.3f },
             new(Peak, 4.4f, 0, 0) { Rough = 0.5f }),
         Mottle = Color.Hex(0x648850, 0.5f),
         Swell = point => 0.35f * Noise.Rough(point, 3, 4),
+        Grain = point => 0.5f + 0.9f * Noise.Rough(point, 2.8f, 9),
+        Dust = Color.Hex(0x64584C, 0.25f),
         Emplacement = Defences.ConcretePad,
     }.Through(Skerries, Atoll, StiltVillage, Graveyard, Rigs, Strait, WindFarm, Anchorage, OuterReefs, Growth);
 
@@ -55,13 +59,18 @@ internal static class DuskIslands
         land.Land(Oval(-5, 18, 2, 5), top: -1.4f, slope: 0.8f, ragged: 4);
         land.Land(Oval(7, 36, 4.5f, 6), top: 11, slope: 3.2f);
         land.Land(Disc(-8, 44, 2), top: 9, slope: 3.5f);
+        land.Land(Band(1, (-3, -30), (3, -18), (9, -14)), top: -1.6f, slope: 1.1f, ragged: 4);
+        land.Land(Disc(-5, 17, 1.6f), top: 3.5f, slope: 2.2f);
+        land.Land(Oval(3, 54, 1.5f, 2.5f), top: 8, slope: 3);
+        land.Place(Clutter.Whale, (-3, -4, 20), (-1, -2.5f, 32));
         land.Place(Harbours.Lighthouse, 7, 36);
         land.Place(Harbours.Trawler, -2, 32, -30);
     }
 
     private static void Atoll(Plan land)
     {
-        land.Land(Oval(0, 84, 11, 17), slope: 1.2f);
+        land.Land(Oval(0, 84, 12.5f, 18), top: 5, slope: 1.5f, ragged: 3.5f);
+        land.Land(Oval(-9, 116, 2, 2.5f), top: 9, slope: 3);
         land.Flood(Oval(0.5f, 84, 5, 10), slope: 1.7f, depth: -3.2f);
         land.Flood(Band(3.5f, (0, 78), (-2, 70), (-1, 62)), depth: -2.5f, ragged: 1);
         land.Flood(Band(2, (3, 88), (12, 93)), depth: -2, ragged: 1);
@@ -74,7 +83,7 @@ internal static class DuskIslands
 
     private static void StiltVillage(Plan land)
     {
-        land.Land(Oval(-12, 136, 8, 14), slope: 1, top: 10);
+        land.Land(Oval(-12, 136, 8, 14), slope: 1.6f, top: 10);
         land.Land(Oval(-1, 136, 3, 7), top: -1.6f, slope: 0.9f);
         Course walk = land.Road(RoadStyle.Boardwalk, (-8, 128), (-3, 130), (-1, 136), (-2, 142), (-8, 145));
         land.Road(RoadStyle.Boardwalk, (-1, 136), (3.5f, 136.5f));
@@ -100,10 +109,12 @@ internal static class DuskIslands
 
     private static void Rigs(Plan land)
     {
-        Rig(land, -6, 220);
+        Rig(land, -5.5f, 220);
         Rig(land, 6, 238);
-        land.Road(RoadStyle.Boardwalk, (-4, 224), (4, 234));
-        land.Place(Harbours.Freighter, -9, 240, 8);
+        land.Road(Gangway, (-3.5f, 224), (3.5f, 234));
+        land.Land(Oval(10, 212, 2.5f, 3.5f), top: 10, slope: 3);
+        land.Land(Oval(-4, 256, 5, 1.5f), top: -1.8f, slope: 1, ragged: 4);
+        land.Place(Harbours.Freighter, -7.5f, 240, 8);
         land.Lane((6.5f, 227), (4, 216));
         land.Lane((-3.5f, 245), (-2.5f, 234));
         land.Lane((7, 252), (-3, 250));
@@ -136,12 +147,14 @@ internal static class DuskIslands
     private static void WindFarm(Plan land)
     {
         land.Land(Oval(0, 345, 5, 10), top: -3, slope: 0.7f, ragged: 5);
-        land.Row(Harbours.WindTurbine, (-9, 332), (-9, 356), 8);
+        land.Land(Oval(12, 330, 3, 5), slope: 1.6f);
+        land.Land(Oval(0, 370, 9, 2), top: -1.5f, slope: 1.2f);
+        land.Row(Harbours.WindTurbine, (-7.5f, 332), (-7.5f, 356), 8);
         land.Row(Harbours.WindTurbine, (0, 336), (0, 352), 8);
-        land.Row(Harbours.WindTurbine, (9, 340), (9, 356), 8);
-        land.Lane((-4.5f, 344), (-4.5f, 332));
-        land.Lane((4.5f, 349), (4.5f, 337));
-        land.Lane((-4.5f, 359), (-4.5f, 349));
+        land.Row(Harbours.WindTurbine, (7.5f, 340), (7.5f, 356), 8);
+        land.Lane((-3.7f, 344), (-3.7f, 332));
+        land.Lane((3.7f, 349), (3.7f, 337));
+        land.Lane((-3.7f, 359), (-3.7f, 349));
         land.Lane((-3, 324), (5, 328));
     }
 
@@ -175,14 +188,19 @@ internal static class DuskIslands
         land.Land(Band(1, (-12, 490), (-3, 498), (2, 510)), top: -1.5f, slope: 0.9f, ragged: 4);
         land.Land(Oval(11, 520, 4, 7), top: 14, slope: 3);
         land.Land(Oval(-8, 536, 2.5f, 4), slope: 1.3f);
+        land.Land(Band(1, (12, 438), (6, 446), (3, 458)), top: -1.6f, slope: 1, ragged: 4);
+        land.Land(Disc(-3, 474, 1.4f), top: 8, slope: 3.5f);
+        land.Land(Oval(-11, 512, 2.5f, 4), top: 5, slope: 2);
+        land.Land(Band(1, (-6, 534), (2, 540), (8, 548)), top: -1.6f, slope: 1, ragged: 4);
+        land.Place(Clutter.Whale, -2, 522, -40);
         land.Place(Harbours.Wreck, -7, 494, 50);
     }
 
     private static void Growth(Plan land)
     {
-        land.Strew(land.Everywhere, 0.5f, (2, 4.5f), Plants.Palm, Plants.Palm, Plants.Fern);
-        land.Strew(land.Everywhere, 0.8f, (4.5f, 6.6f), Jungle);
-        land.Strew(land.Everywhere, 0.8f, (8.8f, 11.8f), Jungle);
+        land.Strew(land.Everywhere, 0.8f, (1.8f, 4.5f), Plants.Palm, Plants.Palm, Plants.Fern);
+        land.Strew(land.Everywhere, 1.2f, (3.6f, 6.5f), Jungle);
+        land.Strew(land.Everywhere, 1.2f, (8.6f, 12), Jungle);
         land.Strew(land.Everywhere, 0.05f, Waterline, Rocks.Reef);
         land.Strew(land.Everywhere, 0.004f, (-5.5f, -3), Harbours.Buoy);
     }

@@ -11,10 +11,12 @@ namespace Emberwing.Content.Terrain.Places;
 internal static class GreenCoast
 {
     private const float Sea = -0.6f;
-    private const int Wheat = 0x9C8E4A, Barley = 0x7E8C46, Ploughed = 0x6A5238, Cabbage = 0x4A7446, Lavender = 0x666488;
+    private const int Wheat = 0x9C8E4A, Barley = 0x7E8C46, Ploughed = 0x6A5238, Cabbage = 0x4A7446, Lavender = 0x68687C;
     private const int Trodden = 0x7A7452, Humus = 0x2E4A2C;
 
-    private static readonly PavingStyle Cobbles = new(0x847E70, 0x68645A, 0.7f), Concrete = new(0x73767A, 0x94948C);
+    private static readonly Vein[] Pasture = [new(0), new(0.12f, 0x3C6440, 0.1f, 0.6f), new(0.36f), new(0.64f, 0x84944C, 0.6f, 0.1f)];
+    private static readonly PavingStyle Cobbles = new(0x8A8272, 0x68645A, 0.65f) { Chequer = 0.06f, Clutter = [Clutter.Barrels] };
+    private static readonly PavingStyle Concrete = new(0x73767A, 0x94948C, 1.7f);
     private static readonly RoadStyle Lane = RoadStyle.Track(0x857554, 0x6E6044), Path = RoadStyle.Footpath(0x8C7E5C);
     private static readonly Prop[] Houses = [Dwellings.Cottage, Dwellings.Farmhouse, Dwellings.SlateHouse, Dwellings.Cottage, Dwellings.Thatched];
     private static readonly Prop[] Woods = [Plants.Oak, Plants.Oak, Plants.Oak, Plants.Beech, Plants.Beech, Plants.Maple];
@@ -26,29 +28,32 @@ internal static class GreenCoast
         Length = 400,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(0.5f, -1, -0.36f)),
-            Sun = new(0.74f, 0.66f, 0.5f),
-            Fill = new(0.42f, 0.48f, 0.58f),
+            SunDirection = Vector3.Normalize(new(0.62f, -1, -0.45f)),
+            Sun = new(0.72f, 0.65f, 0.52f),
+            Fill = new(0.44f, 0.48f, 0.58f),
             Haze = Color.Hex(0x7C98A8, 0.08f),
             Background = Color.Hex(0x1C4660),
         },
         CloudTint = Color.Hex(0xF4F6F8),
         Strata = new(
             new(Deep, Sea, 0x1A4866, 0x1F6078),
-            new(-3, Sea, 0x1F6078, 0x32868C),
+            new(-3, Sea, 0x1F6078, 0x32868C) { Veins = [new(0), new(0.55f, 0x245C60, 0.55f, 0.1f)] },
             new(-1.3f, Sea, 0x32868C, 0x68A498) { Foam = (0, 0.9f) },
             new(Shore, Sea, 0x8A8062, 0xA2966E),
-            new(0.5f, -0.5f, 0xB0A278, 0xB8AA80),
-            new(2.1f, -0.25f, 0x5E5C3A, 0x566C38),
-            new(Plain, 0, 0x5A7E3E, 0x527A3C) { Soil = true },
-            new(Foothill, 0, 0x527A3C, 0x5E8040) { Soil = true },
-            new(7, 0.35f, 0x5C5C54, 0x88867A) { Rough = 0.15f },
-            new(8.3f, 1.6f, 0x628440, 0x6C8A46) { Soil = true, Rough = 0.25f },
-            new(11.5f, 2.1f, 0x666660, 0x929084) { Rough = 0.2f },
-            new(12.8f, 3.3f, 0x74884C, 0x848C5C) { Soil = true, Rough = 0.3f },
-            new(Peak, 3.9f, 0, 0) { Rough = 0.4f }),
-        Mottle = Color.Hex(0x748C44, 0.55f),
-        Swell = point => 0.5f * Noise.Rough(point, 3.5f, 1),
+            new(0.5f, -0.5f, 0xA89C76, 0xB0A47E),
+            new(2.1f, -0.25f, 0x6E6846, 0x5E7440),
+            new(Plain, 0, 0x5A7C44, 0x527642) { Soil = true, Veins = Pasture },
+            new(Foothill, 0, 0x527642, 0x486A40) { Soil = true },
+            new(6.4f, 0.2f, 0x747062, 0x9A9684) { Rough = 0.15f },
+            new(7.6f, 0.8f, 0x8A8676, 0xA8A490) { Rough = 0.35f },
+            new(8.8f, 1.5f, 0x6C8C4C, 0x648648) { Soil = true, Rough = 0.2f, Veins = Pasture },
+            new(11, 1.8f, 0x7C786C, 0xA4A090) { Rough = 0.25f },
+            new(13.2f, 3.1f, 0x7C9054, 0x889060) { Soil = true, Rough = 0.4f },
+            new(Peak, 3.6f, 0, 0) { Rough = 0.4f }),
+        Mottle = Color.Hex(0x708848, 0.35f),
+        Swell = point => 0.42f * Noise.Rough(point, 3.5f, 1),
+        Grain = point => 0.5f + 0.7f * Noise.Rough(point, 5, 8),
+        Dust = Color.Hex(0x787860, 0.22f),
         Emplacement = Defences.SandbagRing,
     }.Through(Surf, Village, Farms, River, Forest, Harbour, Airfield, Base, SeaWall, Meadows);
 
@@ -60,6 +65,10 @@ internal static class GreenCoast
         land.Land(Oval(-8, -12, 3, 5), top: 10, slope: 3.5f);
         land.Land(Oval(8, 3, 3.5f, 6), top: 1.5f, slope: 0.9f);
         land.Land(Disc(-4, 14, 1.8f), top: 9, slope: 5, ragged: 1);
+        land.Land(Oval(4, -22, 2, 3), top: 8, slope: 3.5f);
+        land.Land(Oval(-7, 6, 2, 5), top: -2, slope: 0.8f, ragged: 4);
+        land.Place(Clutter.Whale, (2, -12, -30), (4, -10.5f, -20));
+        land.Place(Harbours.Wreck, 6.5f, 1, 25, 0.7f);
         land.Land(Band(7.5f, (9, 40), (6, 31), (4.5f, 25)), top: 10.5f, slope: 5, ragged: 1.2f);
         land.Place(Harbours.Lighthouse, 4.5f, 25.5f);
         land.Place(Dwellings.SlateHouse, 6, 30.5f, 20);
@@ -72,13 +81,17 @@ internal static class GreenCoast
 
     private static void Village(Plan land)
     {
-        Course street = land.Road(RoadStyle.Highway, (-1, 60), (-1, 70), (1.5f, 84), (2.5f, 98), (0, 114), (-2.5f, 130), (-2, 146), (0, 160),
-            (1.5f, 176), (3, 190), (1, 204), (-2.5f, 218), (-4, 234), (-4.5f, 252), (-4.5f, 270), (-4.5f, 284));
+        Course street = land.Road(RoadStyle.Highway, (-1, 61), (-1, 70), (1.5f, 84), (2.5f, 98), (0, 114), (-2.5f, 130), (-2, 146), (0, 160),
+            (1.5f, 176), (3, 190), (1, 204), (-2.5f, 218), (-4, 234), (-4.5f, 252), (-4.5f, 270), (-4.5f, 283));
         Course shore = land.Road(Lane, (-17, 54), (-8, 56), (-1, 57.5f), (8, 56), (17, 59));
         land.Road(Path, (-5, 47), (-4, 51), (-2.5f, 56));
         land.Pave(Box(-1, 58, 6.5f, 6), Cobbles);
         land.Stain(Oval(0, 62, 9, 13), Trodden, 0.35f);
         land.Place(Dwellings.Church, 5.2f, 62.5f, 90);
+        land.Place(Clutter.Fountain, -1, 58);
+        land.Place(Clutter.Stall, (-3.3f, 60, 0), (1.3f, 56, 90));
+        land.Place(Clutter.Booth, (-3.3f, 56, 90), (1.3f, 60, 0));
+        land.Farm(Box(7.5f, 73, 5, 9, 8), Cabbage, Ploughed, Barley);
         land.Line(shore, 40, 70, 2.5f, 2.7f, Houses);
         land.Line(shore, 40, 70, -2.5f, 2.9f, Houses);
         land.Line(street, 62, 78, -2.6f, 2.7f, Houses);
@@ -97,14 +110,17 @@ internal static class GreenCoast
         land.Strew(Box(-8, 89, 13.5f, 19.5f, 8), 4, Flat, Plants.Bush);
         land.Strew(Box(10.5f, 93, 10.5f, 20.5f, 6), 4, Flat, Plants.Bush);
         land.Strew(Box(8, 131, 14.5f, 17.5f, -6), 4, Flat, Plants.Bush);
-        land.Road(Path, (1, 110), (6, 111), (9, 113.5f));
-        land.Stain(Disc(8.5f, 114, 3.5f), Trodden);
-        land.Place(Dwellings.Barn, 8.5f, 116.5f, 80);
-        land.Place(Dwellings.Thatched, 10.5f, 111, -20);
+        land.Road(Path, (1, 110), (4.5f, 111), (6.5f, 114.5f));
+        land.Stain(Disc(7, 114, 3.5f), Trodden);
+        land.Place(Dwellings.Barn, 6.5f, 116, 80);
+        land.Place(Dwellings.Thatched, 8.7f, 111.5f, -20);
         land.Strew(Disc(7, 117, 5), 0.15f, Flat, Dwellings.Haystack);
-        land.Hill(Oval(-10, 121, 6.5f, 9), top: 10.5f);
-        land.Place(Dwellings.Windmill, -8.6f, 121, -20);
-        land.Strew(Oval(-8, 110, 5, 6), 0.22f, Dry, Dwellings.Sheep);
+        land.Hill(Oval(-9, 122, 6, 9), top: 10);
+        land.Place(Dwellings.Windmill, -7.5f, 122, -20, 1.15f);
+        land.Row(Clutter.Fence, (-12, 106.5f), (-4, 106.5f), 2);
+        land.Row(Clutter.Fence, (-3, 107.5f), (-3, 113.5f), 2);
+        land.Strew(Oval(-7.5f, 110, 3, 2.5f), 0.5f, Flat, Dwellings.Sheep);
+        land.Strew(Oval(-10, 140, 4, 5), 0.5f, Flat, Woods);
         land.Pads((-3.5f, 103), (5.5f, 106.5f), (-6.5f, 136), (-6, 141));
     }
 
@@ -124,19 +140,21 @@ internal static class GreenCoast
         land.Stain(Stretch(165, 224), Humus, 0.6f);
         land.Stain(Disc(-4, 204, 3), Trodden);
         land.Place(Dwellings.Tent, (-6.8f, 208.5f, 30), (-4.8f, 210, 10));
+        land.Place(Clutter.Logs, (-0.3f, 187, 10), (-1.3f, 187.6f, 20));
         land.Pads((-3.6f, 203), (6, 188), (3, 218));
-        land.Strew(Stretch(164, 226), 1.1f, (Plain, 6.8f), [.. Woods, Plants.Pine, Plants.Pine]);
-        land.Strew(Stretch(164, 226), 0.7f, (8.5f, 11.3f), Plants.Pine);
+        land.Strew(Stretch(164, 226), 1.1f, (Plain, 6.3f), [.. Woods, Plants.Pine, Plants.Pine]);
+        land.Strew(Stretch(164, 226), 0.7f, (8.9f, 11), Plants.Pine);
     }
 
     private static void Harbour(Plan land)
     {
         land.Flood(Oval(13, 254, 15, 27), slope: 1.7f);
+        land.Emplacement = Defences.ConcretePad;
         land.Pave(Box(-7.5f, 256, 15, 34), Concrete);
         land.Pave(Box(7.5f, 270.5f, 14.6f, 3.6f), Concrete);
         land.Place(Harbours.Freighter, 1.9f, 259);
         land.Place(Harbours.Crane, (-1.3f, 256, 0), (-1.3f, 261, -15), (9, 270.5f, 100));
-        land.Row(Industry.Warehouse, (-9, 243), (-9, 253), 5);
+        land.Row(Industry.Warehouse, (-8, 243), (-8, 253), 5);
         land.Row(Harbours.Containers, (-7.8f, 258), (-7.8f, 264), 1.6f, 0);
         land.Row(Harbours.MoreContainers, (-10.2f, 258), (-10.2f, 266), 2);
         land.Place(Industry.OilTank, (-8, 269.5f, 0), (-11, 270, 40));
@@ -153,16 +171,18 @@ internal static class GreenCoast
         Course perimeter = land.Road(RoadStyle.Highway, (-17, 284), (0, 284), (17, 284));
         Course runway = land.Road(RoadStyle.Runway, (4, 289), (4, 332));
         land.Stain(Stretch(288, 336), 0x6E8444, 0.6f);
+        land.Place(Clutter.Threshold, (4, 290.6f, 0), (4, 330.4f, 0));
+        land.Row(Clutter.Fence, (-13, 287), (13, 287), 2);
         land.Pave(Box(-5.5f, 309, 10, 25), Concrete);
         land.Pave(Box(0.5f, 299, 2, 2.8f), Concrete);
         land.Pave(Box(0.5f, 319, 2, 2.8f), Concrete);
-        land.Row(Defences.Hangar, (-8.5f, 300), (-8.5f, 311), 3.7f);
-        land.Row(Defences.ParkedPlane, (-4.6f, 303), (-4.6f, 311), 2.7f, 70);
+        land.Row(Defences.Hangar, (-7.6f, 300), (-7.6f, 311), 3.7f);
+        land.Row(Defences.ParkedPlane, (-4, 303), (-4, 311), 2.7f, 70);
         land.Place(Defences.ControlTower, -8, 317);
         land.Place(Defences.Helipad, -3.5f, 318.5f);
         land.Place(Defences.Lorry, (-2, 306, 10), (-6, 320, 80));
-        land.Place(Defences.Dish, 10, 306, -140);
-        land.Place(Defences.Radome, 10, 320);
+        land.Place(Defences.Dish, 8.6f, 306, -140);
+        land.Place(Defences.Radome, 8.6f, 320);
         land.Pads((-3, 292), (-3, 326));
         land.Patrol(perimeter, (7, 284), (-3, 284));
         land.Patrols(runway, (308, 296), (329, 317));
@@ -178,14 +198,16 @@ internal static class GreenCoast
         {
             land.Row(Defences.Wall, (3.5f * side, 350), (13.5f * side, 350), 2);
             land.Place(Defences.Watchtower, (2.3f * side, 350, 0), (9.5f * side, 350, 0));
-            land.Pave(Box(5 * side, 362, 6.6f, 19), Concrete);
+            land.Pave(Box(4.6f * side, 362, 5.8f, 19), Concrete);
             land.Place(Defences.Bunker, 4.5f * side, 376);
+            land.Row(Defences.Wall, (8.6f * side, 380.5f), (14.6f * side, 380.5f), 2);
+            land.Place(Defences.Watchtower, 7.7f * side, 380.5f);
             land.Pads((4.6f * side, 355), (5.5f * side, 368.5f));
         }
 
-        land.Row(Defences.Barracks, (-10.5f, 355), (-10.5f, 370), 2.1f, 90);
-        land.Row(Industry.OilTank, (10.2f, 356), (10.2f, 367), 2.8f);
-        land.Row(Defences.Lorry, (-7.5f, 361.5f), (-3, 361.5f), 0.9f, 90);
+        land.Row(Defences.Barracks, (-9.3f, 355), (-9.3f, 370), 3.7f);
+        land.Row(Industry.OilTank, (9.2f, 356), (9.2f, 367), 2.8f);
+        land.Row(Defences.Lorry, (-6.6f, 361.5f), (-3, 361.5f), 0.9f, 90);
         land.Place(Defences.MissileSilo, 5.2f, 361.7f);
         land.Strew(Stretch(352, 380), 0.04f, Flat, Defences.Crates, Dwellings.Tent);
         land.Patrols(drive, (358, 348), (376, 364));
@@ -193,7 +215,7 @@ internal static class GreenCoast
 
     private static void SeaWall(Plan land)
     {
-        land.Causeway(380, RoadStyle.Causeway(0x66686A, 0x8C8C84, 0x948650));
+        land.Causeway(380, RoadStyle.Causeway(0x66686A, 0x56585A, 0x8C8C84, 0x948650));
         land.Flood(Band(17, (-20, 420), (-6, 430), (8, 444), (22, 448)));
         land.Flood(Oval(-13, 492, 7, 12));
         land.Hill(Oval(14, 484, 6, 16));

@@ -11,10 +11,16 @@ namespace Emberwing.Content.Terrain.Places;
 internal static class IceWorks
 {
     private const float Sea = -1;
-    private const int Slush = 0x4A5464, BlueIce = 0x487C9C;
+    private const int Slush = 0x606A7C, BlueIce = 0x487C9C;
 
-    private static readonly PavingStyle Yard = new(0x525864, 0x8898AC), Plating = new(0x464E5A, 0x8A7A48, 1);
-    private static readonly RoadStyle IceRoad = RoadStyle.Track(0x62748C, 0x485468);
+    private static readonly Vein[] Snow =
+    [
+        new(0, 0x2C5C84, 0.95f, 0.9f), new(0.24f, 0x78B8D4, 0.7f, 0.7f, Glow: 0.1f), new(0.255f, 0x34688C, 0.9f, 0.8f),
+        new(0.36f, 0xC0D0E0, 0.7f, 0), new(0.5f, 0x687C9C, 0, 0.55f), new(0.62f, 0xB8C8DC, 0.6f, 0),
+    ];
+
+    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f), Plating = new(0x58626C, 0xA89858, 1.2f) { Chequer = 0.1f };
+    private static readonly RoadStyle IceRoad = RoadStyle.Track(0x74849C, 0x5C6A80);
 
     public static Plan Draw() => new Plan
     {
@@ -23,9 +29,9 @@ internal static class IceWorks
         Length = 460,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(-0.48f, -1, -0.38f)),
-            Sun = new(0.27f, 0.35f, 0.46f),
-            Fill = new(0.21f, 0.27f, 0.42f),
+            SunDirection = Vector3.Normalize(new(-0.65f, -1, -0.5f)),
+            Sun = new(0.36f, 0.42f, 0.47f),
+            Fill = new(0.19f, 0.24f, 0.35f),
             Haze = Color.Hex(0x142444, 0.1f),
             Background = Color.Hex(0x081224),
         },
@@ -33,18 +39,20 @@ internal static class IceWorks
         Strata = new(
             new(Deep, Sea, 0x10243C, 0x163450),
             new(-1.2f, Sea, 0x163450, 0x2C7088) { Foam = (0, 0.62f) },
-            new(Shore, Sea, 0x3C7C9C, 0x74B4CC) { Glow = (0.16f, 0.05f) },
+            new(Shore, Sea, 0x3C7C9C, 0x74B4CC) { Glow = (0.3f, 0.1f) },
             new(0.8f, -0.3f, 0x7CA4BC, 0x88A8C0),
             new(2.1f, -0.2f, 0xA4B8CC, 0xB0C0D2),
-            new(Plain, 0, 0x9CACC2, 0x98A8C0) { Soil = true },
+            new(Plain, 0, 0x90A0B8, 0x8C9CB4) { Soil = true, Veins = Snow },
             new(Foothill, 0, 0x98A8C0, 0xA4B4C8) { Soil = true },
-            new(7, 0.4f, 0x346C90, 0x74B0CC) { Rough = 0.2f, Glow = (0.14f, 0.04f) },
+            new(6.4f, 0.3f, 0x2C6488, 0x74B4D0) { Rough = 0.25f, Glow = (0.4f, 0.1f) },
             new(8.4f, 1.7f, 0xB0C0D4, 0xA8B8CC) { Soil = true, Rough = 0.25f },
-            new(11, 2.1f, 0x3A4254, 0x5C667C) { Rough = 0.3f },
+            new(11, 2.1f, 0x5C6880, 0x8894AC) { Rough = 0.3f },
             new(13.2f, 3.5f, 0xB8C6D8, 0xCCD6E4) { Rough = 0.4f },
             new(Peak, 4.4f, 0, 0) { Rough = 0.5f }),
-        Mottle = Color.Hex(0x7C98B8, 0.5f),
+        Mottle = Color.Hex(0x849CB8, 0.25f),
         Swell = point => 0.35f * Noise.Ridged(new(point.X, point.Y * 0.5f), 3, 5) + 0.14f * Noise.Smooth(point, 1.4f, 6),
+        Grain = point => 0.5f + 0.62f * Noise.Rough(new(point.X + 0.4f * point.Y, 0.7f * point.Y), 5, 10),
+        Dust = Color.Hex(0x94A4BC, 0.5f),
         Emplacement = Defences.LitPad,
     }.Through(PackIce, Outpost, Glacier, Mine, RailYard, Factories, Canal, PowerStation, IceShelf, Drifts);
 
@@ -57,18 +65,24 @@ internal static class IceWorks
         land.Flood(Band(1.2f, (1, 22), (8, 27), (17, 25)), slope: 3);
         land.Flood(Band(1.2f, (-2, 32), (-9, 38), (-17, 36)), slope: 3);
         land.Place(Harbours.Freighter, -0.6f, 27, -12);
+        land.Place(Defences.ArcLight, (-4.6f, 25, 0), (4.5f, 31, 180));
+        land.Place(Dwellings.Cabin, -6.5f, 27, 20);
+        land.Strew(Disc(-6, 24, 2.5f), 0.3f, Flat, Defences.Crates, Clutter.Barrels);
+        land.Hill(Oval(12, 40, 6, 8), slope: 2);
     }
 
     private static void Outpost(Plan land)
     {
         Course road = land.Road(IceRoad, (17, 50), (7, 55), (2, 66), (1, 82), (-2, 98), (-2, 114), (2, 130), (3, 146), (0, 162), (-3, 178), (-3, 196));
-        land.Stain(Oval(0, 72, 9, 10), Slush, 0.3f);
+        land.Stain(Oval(0, 72, 9, 10), Slush, 0.4f);
         land.Line(road, 60, 82, -2.8f, 3.4f, Dwellings.Cabin);
         land.Line(road, 64, 80, 2.8f, 3.8f, Dwellings.Cabin);
         land.Line(road, 52, 196, 1.8f, 11, Defences.Floodlight);
         land.Place(Defences.Radome, (-7, 66, 0), (-9, 70, 0));
         land.Place(Defences.Dish, 9, 72, 150);
         land.Place(Defences.Helipad, -6.5f, 76);
+        land.Strew(Oval(0, 72, 9, 11), 0.07f, Flat, Clutter.Barrels, Defences.Crates, Clutter.Generator, Defences.Lorry);
+        land.Place(Defences.ArcLight, (-5.5f, 70, 0), (7, 69, 0));
         land.Strew(Oval(-10, 92, 6, 10), 0.6f, Flat, Plants.SnowyPine);
         land.Strew(Oval(11, 88, 4, 10), 0.6f, Flat, Plants.SnowyPine);
         land.Strew(Oval(-9, 52, 6, 6), 0.4f, Flat, Plants.SnowyPine);
@@ -79,7 +93,7 @@ internal static class IceWorks
 
     private static void Glacier(Plan land)
     {
-        land.Hill(Band(13, (-15, 106), (-12, 124), (-11, 142), (-15, 160)), slope: 1.9f, ragged: 4);
+        land.Hill(Band(14, (-15, 106), (-11, 124), (-10, 142), (-15, 160)), slope: 1.9f, ragged: 4);
         land.Hill(Band(12, (14, 104), (13, 120), (15, 146)), slope: 1.9f, ragged: 4);
         land.Flood(Band(1.6f, (-18, 120), (-6, 123), (2, 124), (9, 128), (18, 127)), slope: 3.2f);
         land.Stain(Oval(0, 140, 6, 14), BlueIce, 0.45f);
@@ -102,17 +116,18 @@ internal static class IceWorks
     private static void RailYard(Plan land)
     {
         Course avenue = land.Road(RoadStyle.Highway, (-3, 196), (-3, 220), (-2, 236), (0, 252), (0, 280), (0, 310), (0, 340), (0, 384));
-        land.Stain(Stretch(202, 226), Slush, 0.6f);
+        land.Stain(Stretch(202, 226), Slush, 0.8f);
         foreach (float z in (float[])[206, 208.2f, 210.4f])
             land.Road(RoadStyle.Railway, (-17, z), (17, z));
         land.Road(RoadStyle.Railway, (17, 211), (11, 214), (8.5f, 222), (8.5f, 246));
+        land.Place(Industry.Warehouse, 8.5f, 247);
         land.Row(Industry.OreWagon, (2.5f, 206), (12.5f, 206), 2);
         land.Place(Industry.Locomotive, 0.3f, 206, -90);
         land.Row(Industry.TankWagon, (-12, 208.2f), (-6, 208.2f), 2);
         land.Row(Industry.OreWagon, (5, 210.4f), (11, 210.4f), 2);
         land.Row(Industry.TankWagon, (8.5f, 230), (8.5f, 242), 2);
         land.Row(Defences.ArcLight, (-10, 212.5f), (8, 212.5f), 9);
-        land.Row(Industry.Warehouse, (-8.5f, 217), (-8.5f, 227), 5);
+        land.Row(Industry.Warehouse, (-7.3f, 217), (-7.3f, 227), 5);
         land.Row(Harbours.Containers, (5.8f, 222), (5.8f, 228), 1.7f);
         land.Line(avenue, 216, 384, -1.8f, 12, Defences.Floodlight);
         land.Line(avenue, 216, 384, 1.8f, 14, Defences.Floodlight);
@@ -123,23 +138,25 @@ internal static class IceWorks
 
     private static void Factories(Plan land)
     {
-        land.Stain(Stretch(248, 310), Slush, 0.6f);
+        land.Stain(Stretch(248, 310), Slush, 0.8f);
         land.Pave(Box(-7.5f, 263, 11, 24), Yard);
         land.Pave(Box(7.5f, 265, 11, 22), Yard);
         land.Pave(Box(-7.5f, 295, 11, 24), Yard);
         land.Pave(Box(7.5f, 295, 11, 24), Yard);
         Course crossing = land.Road(RoadStyle.Highway, (-17, 279.5f), (17, 279.5f));
-        land.Row(Industry.Factory, (-8.6f, 255), (-8.6f, 265), 5);
+        land.Row(Industry.Factory, (-8, 255), (-8, 265), 5);
         land.Place(Industry.Chimney, (-7.5f, 270, 0), (-9.5f, 270, 0), (-8.5f, 272.5f, 0), (10, 303, 0), (8, 304.5f, 0));
         land.Row(Industry.OilTank, (8, 257), (8, 266), 3);
         land.Row(Industry.GasSphere, (11, 257), (11, 267), 2.5f);
         land.Row(Industry.Pipes, (6.2f, 255), (6.2f, 275), 2);
-        land.Place(Industry.Plant, (9.5f, 272, 0), (-9, 287, 180), (-9, 303, 90));
-        land.Row(Defences.SteelHangar, (-9, 292.5f), (-9, 297), 4);
-        land.Row(Industry.Factory, (8.8f, 287), (8.8f, 297), 5);
+        land.Place(Industry.Plant, (9.5f, 272, 0), (-8, 287, 180), (-8.3f, 303, 90));
+        land.Row(Defences.SteelHangar, (-7.5f, 293), (-7.5f, 297), 4);
+        land.Row(Industry.Factory, (8.2f, 287), (8.2f, 297), 5);
         land.Place(Harbours.Containers, (-4.3f, 264, 0), (-4.3f, 265.6f, 0), (4.5f, 294, 0), (3.8f, 268, 90));
         land.Pads((-4.2f, 258), (3.9f, 261), (-4.2f, 271), (4.4f, 287), (-4.4f, 289), (4.4f, 300), (-4.4f, 302));
         land.Patrol(crossing, (7, 279.5f), (-3, 279.5f));
+        land.Row(Defences.Floodlight, (-2.1f, 254), (-2.1f, 306), 10.4f);
+        land.Row(Defences.ArcLight, (2.1f, 257.5f), (2.1f, 304), 9.3f, 180);
     }
 
     private static void Canal(Plan land)
@@ -161,12 +178,15 @@ internal static class IceWorks
         {
             land.Row(Defences.Wall, (3.5f * side, 364), (13.5f * side, 364), 2);
             land.Place(Defences.Watchtower, 2.3f * side, 364);
-            land.Row(Industry.CoolingTower, (8.5f * side, 372), (8.5f * side, 378), 6);
+            land.Row(Industry.CoolingTower, (8 * side, 369), (8 * side, 378), 4.5f);
             land.Row(Industry.Pipes, (8.6f * side, 382), (8.6f * side, 414), 2);
             land.Row(Industry.Pipes, (4.6f * side, 400), (7.6f * side, 400), 1.5f);
             land.Row(Defences.ArcLight, (7.4f * side, 386), (7.4f * side, 414), 9.4f);
             land.Place(Industry.Plant, 2.2f * side, 412.5f);
-            land.Pads((4.2f * side, 373), (4.2f * side, 390), (5 * side, 406.5f));
+            land.Row(Industry.GasSphere, (6.6f * side, 394.5f), (6.6f * side, 397), 2.5f);
+            land.Place(Defences.Floodlight, 2 * side, 386);
+            land.Strew(Oval(10 * side, 432, 3, 9), 0.6f, Flat, Plants.SnowyPine);
+            land.Pads((3.8f * side, 373), (4.2f * side, 390), (5 * side, 406.5f));
             land.Hill(Oval(17 * side, 404, 6, 22), slope: 2.4f);
             land.Trail((5 * side, 434), (3 * side, 424));
         }
@@ -184,12 +204,12 @@ internal static class IceWorks
         land.Place(Defences.Radome, -6, 552);
         land.Place(Dwellings.Cabin, (-3, 549, 60), (-8, 548, -20));
         land.Strew(Oval(-10, 562, 6, 7), 0.5f, Flat, Plants.SnowyPine);
-        land.Strew(Stretch(440, 580), 0.03f, (4.5f, 7), Rocks.IceSpikes);
+        land.Strew(Stretch(440, 580), 0.06f, (4.5f, 7), Rocks.IceSpikes);
     }
 
     private static void Drifts(Plan land)
     {
         land.Strew(land.Everywhere, 0.16f, Offshore, Rocks.Floe, Rocks.Growler, Rocks.Growler);
-        land.Strew(land.Everywhere, 0.06f, Dry, Rocks.Snowball, Rocks.Snowball, Rocks.Cinder, Plants.SnowyPine);
+        land.Strew(land.Everywhere, 0.06f, Dry, Rocks.Snowball, Rocks.Snowball, Rocks.Pebble);
     }
 }

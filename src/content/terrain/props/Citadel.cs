@@ -7,9 +7,9 @@ namespace Emberwing.Content.Terrain.Props;
 /// <summary>The enemy's own architecture: black stone, brass and banked fires.</summary>
 internal static class Citadel
 {
-    private static readonly Paint Stone = Paint.Matte(0x5A5864), Iron = Paint.Metal(0x34323E), Brass = Paint.Metal(0x8A7040);
-    private static readonly Paint Embers = Paint.Lamp(0x9A441A), Rune = Paint.Lamp(0x4E9488);
-    private static readonly Color Firelight = Color.Hex(0xC87838);
+    private static readonly Paint Stone = Paint.Matte(0x7C7A86), Iron = Paint.Metal(0x3E3E4A), Brass = Paint.Metal(0x8A7040);
+    private static readonly Paint Embers = Paint.Lamp(0x662812), Rune = Paint.Lamp(0x4E9488);
+    private static readonly Color Firelight = Color.Hex(0xA87048);
 
     /// <summary>Two units of wall.</summary>
     public static readonly Prop Rampart = new(kit =>
@@ -23,9 +23,8 @@ internal static class Citadel
     {
         kit.Lathe(Stone, 8, new(-2, 1.9f), new(1.9f, 1.4f), new(1.9f, 1.1f, Iron), new(1.7f, 1.05f, Iron));
         kit.Radial(8).At(0, 1.9f, 1.15f).Block(Stone.Shaded(1.2f), 0.5f, 0.3f, 0.3f);
-        kit.At(0, 1.7f, 0).Lathe(Brass, 8, new(0, 0.6f), new(0.4f, 0.5f), new(0.4f, 0.38f, Embers));
-    })
-    { Light = (Firelight with { A = 0.2f }, 3) };
+        kit.At(0, 1.7f, 0).Lathe(Brass, 8, new(0, 0.6f), new(0.3f, 0.5f, Iron), new(1.3f, 0));
+    });
 
     public static readonly Prop Spire = new(kit =>
     {
@@ -35,14 +34,11 @@ internal static class Citadel
 
     public static readonly Prop Obelisk = new(kit =>
         kit.Block(Stone, 0.9f, 0.2f, 0.9f, 0.1f).Lathe(Iron, 4, new(0, 0.42f), new(1.7f, 0.24f, Rune), new(2, 0)))
-    { Light = (Rune.Color with { A = 0.3f }, 1.8f) };
-
-    public static readonly Prop Brazier = new(kit => kit.Lathe(Iron, 6, new(0, 0.42f), new(0.5f, 0.36f, Brass), new(0.5f, 0.24f, Embers), new(0.7f, 0, Embers)))
-    { Shade = 0, Light = (Firelight with { A = 0.42f }, 2.6f) };
+    { Light = (Rune.Color with { A = 0.38f }, 2.6f) };
 
     public static readonly Prop Hall = new(kit =>
     {
-        kit.Block(Stone, 2.3f, 1, 4).At(0, 1, 0).Roof(Paint.Enamel(0x3E4A52), 2.3f, 1, 4);
+        kit.Block(Stone, 2.3f, 1, 4).At(0, 1, 0).Roof(Paint.Enamel(0x527078), 2.3f, 1, 4);
         kit.At(0, 1, -1.9f).Row(4, z: 1.27f).Roof(Stone.Shaded(1.15f), 2.7f, 1.15f, 0.22f);
         kit.Mirrored().At(0.62f, 1.47f, -1.27f).Turned(roll: -41).Row(3, z: 1.27f).Plate(LitPane.Shaded(0.7f), 0.6f, 0.2f);
     });

@@ -15,10 +15,12 @@ internal static class Defences
     {
         kit.At(0, PadTop, 0).Spot(Paint.Matte(0x6A604C), 1.65f, 12);
         kit.Radial(12).At(0, 0, 1.58f).Block(Paint.Matte(0x9C9070), 0.78f, 0.24f, 0.36f, 0.11f);
-    });
+        kit.At(-0.75f, PadTop + 0.01f, 0).Row(6, x: 0.3f).Plate(Timber with { Grain = 0.12f }, 0.25f, 1.7f);
+    })
+    { Shade = 0.14f };
 
-    public static readonly Prop ConcretePad = Pad(Concrete.Shaded(0.85f), Ochre), LitPad = Pad(Steel, Paint.Lamp(0x5C94A8));
-    public static readonly Prop IronPad = Pad(Paint.Matte(0x55525A), Paint.Lamp(0x8C6A30));
+    public static readonly Prop ConcretePad = Pad(Concrete.Shaded(0.85f), Ochre), LitPad = Pad(Concrete, Paint.Lamp(0x5C94A8));
+    public static readonly Prop IronPad = Pad(Paint.Matte(0x74727C), Paint.Lamp(0x7C6A3C));
     public static readonly Prop Hangar = Shelter(Olive), DesertHangar = Shelter(Paint.Matte(0x8E8468)), SteelHangar = Shelter(Steel.Shaded(1.2f));
 
     public static readonly Prop Barracks = new(kit =>
@@ -96,15 +98,16 @@ internal static class Defences
 
     private static Prop Lamp(int rgb) => new(kit =>
         kit.Drum(Soot, 0.07f, 1.3f, 3).At(0, 1.3f, 0).Block(Steel, 0.5f, 0.05f, 0.14f).At(0.2f, 0.05f, 0).Plate(Paint.Lamp(rgb).Shaded(0.85f), 0.2f, 0.16f))
-    { Shade = 0, Light = (Color.Hex(rgb, 0.55f), 3) };
+    { Shade = 0, Light = (Color.Hex(rgb, 0.6f), 3.6f) };
 
     /// <summary>Its footing goes deep enough to stand in water.</summary>
     private static Prop Pad(Paint slab, Paint marks) => new(kit =>
     {
         kit.Lathe(slab.Shaded(0.75f), 8, new(-2, 2.1f), new(-0.05f, 1.88f), new(PadTop, 1.76f, slab));
         kit.At(0, PadTop, 0).Spot(slab.Shaded(0.72f), 1.2f, 12).Radial(8).At(0, 0, 1.42f).Plate(marks, 0.6f, 0.13f);
+        kit.At(0, PadTop + 0.008f, 0).Circlet(slab.Shaded(0.9f), 0.75f, 0.08f, 8).Radial(4).At(0, 0, 0.95f).Plate(slab.Shaded(0.55f), 0.1f, 0.4f);
     })
-    { Shade = 0.22f };
+    { Shade = 0.08f };
 
     private static Prop Shelter(Paint paint) => new(kit =>
     {

@@ -14,7 +14,8 @@ internal static class Dwellings
 
     public static readonly Prop Barn = new(kit =>
     {
-        kit.Block(Paint.Matte(0x74402F), 1.8f, 0.7f, 3).At(0, 0.7f, 0).Roof(Paint.Matte(0x6C7274), 2, 0.7f, 3.2f);
+        kit.Block(Paint.Matte(0x74402F), 1.8f, 0.7f, 3).At(0, 0.7f, 0).Roof(Paint.Matte(0x6C7274), 2, 0.7f, 3.2f)
+            .At(0, 0.02f, -1.4f).Row(5, z: 0.7f).Roof(Steel, 2, 0.7f, 0.06f);
         kit.At(1.4f, 0, 0.9f).Lathe(Concrete, 8, new(0, 0.45f), new(1.5f, 0.45f, Steel), new(1.8f, 0));
     });
 
@@ -44,6 +45,14 @@ internal static class Dwellings
         kit.Terrace(Mud, Mud.Shaded(0.8f), 1.5f, 0.8f, 1.9f).At(-0.25f, 0.8f, 0.4f).Terrace(Mud.Shaded(1.08f), Mud.Shaded(0.9f), 0.9f, 0.5f, 0.9f);
         kit.At(0.98f, 0.55f, -0.3f).Turned(roll: -15).Plate(Paint.Matte(0x467880), 0.5f, 0.9f);
     });
+
+    public static readonly Prop Courtyard = new(kit =>
+    {
+        kit.At(-0.45f, 0, 0).Terrace(Mud.Shaded(0.92f), Mud.Shaded(0.72f), 0.9f, 1, 2.1f);
+        kit.At(0.4f, 0, -0.65f).Terrace(Mud, Carved.Shaded(0.85f), 0.9f, 0.6f, 0.8f).At(0, 0.4f, 1.1f).Plate(Paint.Matte(0x8A5A40), 0.7f, 0.8f);
+    });
+
+    public static readonly Prop Hovel = new(kit => kit.Terrace(Whitewash, Mud.Shaded(0.85f), 1.2f, 0.6f, 1.3f).At(0.2f, 0.61f, 0.2f).Plate(Timber, 0.3f, 0.4f));
 
     public static readonly Prop Domed = new(kit => kit
         .Terrace(Mud, Mud.Shaded(0.82f), 1.7f, 0.8f, 1.7f)
@@ -84,6 +93,7 @@ internal static class Dwellings
     {
         Paint roof = Paint.Matte(tiles);
         kit.Block(Whitewash, 1.25f, 0.7f, 1.8f).At(0, 0.7f, 0).Roof(roof, 1.45f, 0.6f, 2);
+        kit.Mirrored().At(0.24f, 1.106f, 0).Turned(roll: -39.6f).Row(2, x: 0.31f).Plate(roof.Shaded(0.84f), 0.07f, 2);
         kit.At(-0.25f, 0.9f, 0.6f).Terrace(Concrete, Soot, 0.3f, 0.55f, 0.3f);
         kit.Mirrored().At(0.635f, 0.4f, -0.5f).Turned(roll: -90).Row(3, z: 0.5f).Plate(Pane, 0.26f, 0.22f);
         if (wing)

@@ -7,7 +7,7 @@ namespace Emberwing.Content.Terrain.Props;
 /// <summary>Oil, ore and power.</summary>
 internal static class Industry
 {
-    private static readonly Paint Brick = Paint.Matte(0x6E4E44), Cherenkov = Paint.Lamp(0x3C9C9C);
+    private static readonly Paint Brick = Paint.Matte(0x86685C), Cherenkov = Paint.Lamp(0x348C90);
     private static readonly Profile Sawtooth = new((0, 1), (1, -1));
 
     public static readonly Prop OilTank = new(kit =>
@@ -96,5 +96,5 @@ internal static class Industry
         kit.At(0, 0.65f, -0.7f).Row(2, z: 0.48f).Spot(Soot, 0.2f);
     });
 
-    public static readonly Prop SpoilHeap = new(kit => kit.Scaled(1, 0.6f, 1).Rock(Paint.Matte(0x45434A), 1.3f, 5, 0.15f, 8));
+    public static readonly Prop SpoilHeap = new(kit => kit.Scaled(1, 0.6f, 1).Rock(Paint.Matte(0x6A6870), 1.3f, 5, 0.15f, 8));
 }

@@ -6,17 +6,17 @@ namespace Emberwing.Content.Terrain.Props;
 /// <summary>Trees and undergrowth. They come by the thousand, so each has as few facets as will do.</summary>
 internal static class Plants
 {
-    public static readonly Prop Oak = Broadleaf(0x47702F, 1), Beech = Broadleaf(0x668535, 2), Maple = Broadleaf(0x8C8434, 3);
-    public static readonly Prop Pine = Conifer(0x27503A, 0x38684A), SnowyPine = Conifer(0x23444A, 0x8FA6B8);
-    public static readonly Prop Bush = Shrub(0x3A6030), Sage = Shrub(0x6C7048), Fern = Shrub(0x35654A);
+    public static readonly Prop Oak = Broadleaf(0x4E7A3C, 1), Beech = Broadleaf(0x6C8C42, 2), Maple = Broadleaf(0x8C8C44, 3);
+    public static readonly Prop Pine = Conifer(0x386848, 0x4A8058), SnowyPine = Conifer(0x4C8084, 0xC4D8E4);
+    public static readonly Prop Bush = Shrub(0x466E38), Sage = Shrub(0x7E7C50), Fern = Shrub(0x42744E);
     public static readonly Prop Daisies = Flowers(0xB8BCA0), Buttercups = Flowers(0xADA645);
     public static readonly Prop Grass = Tuft(0x6E8C44), DryGrass = Tuft(0x857444);
-    public static readonly Prop Banyan = Broadleaf(0x326448, 4);
+    public static readonly Prop Banyan = Broadleaf(0x488456, 4);
     public static readonly Prop Driftwood = Snag(0x66523E), Charred = Snag(0x17151A);
 
     public static readonly Prop Palm = new(kit =>
     {
-        Paint leaf = Leaves(0x478048);
+        Paint leaf = Leaves(0x569454);
         kit.Tube(Shapes.Timber, default, new(0.25f, 1.3f, 0), 0.08f, sides: 3);
         kit.At(0.25f, 1.3f, 0).Radial(7)
             .Face(leaf, default, new(-0.17f, 0.04f, 0.45f), new(0, -0.2f, 0.95f), new(0, 0.17f, 0.45f))
@@ -43,12 +43,12 @@ internal static class Plants
 
     private static Prop Conifer(int low, int high) => new(kit =>
     {
-        kit.At(0, 0.2f, 0).Gem(Leaves(low, 0.3f), Outline.Circle(0.68f, 7), 1, 0.1f);
-        kit.At(0, 0.75f, 0).Turned(25).Gem(Leaves(high, 0.6f), Outline.Circle(0.48f, 6), 0.85f, 0.1f);
-        kit.At(0, 1.3f, 0).Gem(Leaves(high, 0.9f).Shaded(1.15f), Outline.Circle(0.27f, 5), 0.6f, 0.05f);
+        kit.At(0, 0.2f, 0).Gem(Leaves(low, 0.3f), Outline.Star(0.78f, 0.55f, 5), 0.75f, 0.1f);
+        kit.At(0, 0.65f, 0).Turned(25).Gem(Leaves(high, 0.6f), Outline.Star(0.54f, 0.38f, 4), 0.6f, 0.1f);
+        kit.At(0, 1.05f, 0).Gem(Leaves(high, 0.9f).Shaded(1.15f), Outline.Circle(0.27f, 5), 0.4f, 0.05f);
     });
 
-    private static Prop Shrub(int rgb) => new(kit => kit.Gem(Leaves(rgb, 0.25f), Outline.Star(0.42f, 0.34f, 3), 0.36f, 0.1f)) { Shade = 0.16f };
+    private static Prop Shrub(int rgb) => new(kit => kit.Gem(Leaves(rgb, 0.25f), Outline.Star(0.42f, 0.34f, 3), 0.27f, 0.1f)) { Shade = 0.16f };
 
     private static Prop Tuft(int rgb) => new(kit =>
         kit.Radial(4).Face(Leaves(rgb, 0.3f), new(-0.06f, 0.02f, 0), new(0, 0.2f, 0.26f), new(0.06f, 0.02f, 0)))

@@ -7,11 +7,11 @@ namespace Emberwing.Content.Terrain.Props;
 internal static class Rocks
 {
     public static readonly Prop Granite = Boulder(0x777A76, 0.55f), Pebble = Boulder(0x85857A, 0.22f, 4);
-    public static readonly Prop Sandstone = Boulder(0x93664A, 0.6f), Gravel = Boulder(0x86664C, 0.22f, 4);
-    public static readonly Prop Reef = Boulder(0x4E4C58, 0.6f), Clinker = Boulder(0x38343A, 0.55f), Cinder = Boulder(0x4C4648, 0.24f, 4);
-    public static readonly Prop Snowball = Boulder(0x7C90A8, 0.4f);
-    public static readonly Prop IceSpikes = Crystals(new(Color.Hex(0x5C9CB8), 0.7f, 0.2f)), Obsidian = Crystals(Paint.Metal(0x2A2438));
-    public static readonly Prop Floe = Raft(0x8CA4BC, (-0.8f, -0.3f), (-0.5f, 0.55f), (0.3f, 0.7f), (0.85f, 0.1f), (0.3f, -0.65f));
+    public static readonly Prop Sandstone = Boulder(0xA47C5C, 0.6f), Gravel = Boulder(0x86664C, 0.22f, 4);
+    public static readonly Prop Reef = Boulder(0x686874, 0.6f), Clinker = Boulder(0x5A565C, 0.55f), Cinder = Boulder(0x6C6668, 0.24f, 4);
+    public static readonly Prop Snowball = Boulder(0xB4C4D8, 0.4f);
+    public static readonly Prop IceSpikes = Crystals(new(Color.Hex(0x5C9CB8), 0.7f, 0.45f)), Obsidian = Crystals(Paint.Metal(0x484460));
+    public static readonly Prop Floe = Raft(0xB0C4D8, (-0.8f, -0.3f), (-0.5f, 0.55f), (0.3f, 0.7f), (0.85f, 0.1f), (0.3f, -0.65f));
     public static readonly Prop Growler = Raft(0x7898B4, (-0.35f, -0.25f), (-0.2f, 0.35f), (0.4f, 0.15f), (0.2f, -0.3f));
     public static readonly Prop Slag = Raft(0x241C1E, (-0.5f, -0.25f), (-0.3f, 0.4f), (0.25f, 0.5f), (0.55f, 0), (0.1f, -0.5f));
 
@@ -23,12 +23,11 @@ internal static class Rocks
     public static readonly Prop Basalt = new(kit =>
     {
         foreach (var (x, z, height) in new[] { (0f, 0f, 1.2f), (0.56f, 0f, 0.8f), (0.28f, 0.49f, 0.55f), (-0.28f, 0.49f, 0.9f), (-0.28f, -0.49f, 0.4f) })
-            kit.At(z, -0.3f, x).Drum(Paint.Matte(0x4A4852).Shaded(0.7f + 0.4f * height), 0.31f, height + 0.3f, 6);
+            kit.At(z, -0.3f, x).Drum(Paint.Matte(0x626270).Shaded(0.7f + 0.4f * height), 0.31f, height + 0.3f, 6);
     });
 
     public static readonly Prop Fumarole = new(kit => kit
-        .Lathe(Paint.Matte(0x443C3C), 7, new(-0.1f, 0.9f), new(0.4f, 0.45f, Paint.Matte(0x4A2A20)), new(0.25f, 0.27f, Paint.Lamp(0x93381A))))
-    { Light = (Color.Hex(0xA84A22, 0.3f), 2) };
+        .Lathe(Paint.Matte(0x645A58), 7, new(-0.1f, 1), new(0.45f, 0.5f, Paint.Matte(0x4A3630)), new(0.2f, 0.3f, Paint.Lamp(0x38160E))));
 
     public static readonly Prop SulphurVent = new(kit => kit
         .Lathe(Paint.Matte(0x79733A), 7, new(-0.1f, 0.6f), new(0.25f, 0.3f, Paint.Matte(0x9A9448)), new(0.12f, 0.16f, Shapes.Soot)));

@@ -27,9 +27,13 @@ internal sealed class Ground
         ? float.Lerp(OwnLevel(point), routeEnd!.OwnLevel(LoopBack(point)), share)
         : OwnLevel(point);
 
-    public Sample SampleAt(Vector2 point) => Looped(point) is > 0 and var share
-        ? Sample.Lerp(OwnSample(point), routeEnd!.OwnSample(LoopBack(point)), share) with { Point = point }
-        : OwnSample(point);
+    public Sample SampleAt(Vector2 point)
+    {
+        Sample sample = OwnSample(point);
+        if (Looped(point) is > 0 and var share)
+            sample = Sample.Lerp(sample, routeEnd!.OwnSample(LoopBack(point)), share);
+        return sample with { Point = point, Grain = sample.Grain + point.Y * plan.Ripples / Landscape.LoopLength };
+    }
 
     public float HeightAt(Vector2 point, float level) => plan.Strata.Height(level, Bump(point));
 
@@ -37,7 +41,7 @@ internal sealed class Ground
 
     private float Looped(Vector2 point) => Scalar.SmoothStep(plan.End - LoopBlend, plan.End, point.Y);
 
-    private float Bump(Vector2 point) => Noise.Smooth(point, 1.3f, plan.Seed + 20);
+    private float Bump(Vector2 point) => Noise.Smooth(point, 0.9f, plan.Seed + 20);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float OwnLevel(Vector2 point)
@@ -50,6 +54,9 @@ internal sealed class Ground
                 level = landform.Shape(level, point, wander);
         }
 
+        // Everything but the plain is craggy.
+        float crag = 0.65f * Noise.Smooth(point, 1.15f, plan.Seed + 15) + 0.55f * Noise.Ridged(point, 3.4f, plan.Seed + 16) - 0.15f;
+        level += crag * (Scalar.Saturate((level - Levels.Foothill) / 1.3f) + 0.5f * Scalar.Saturate(Levels.Plain - level));
         return Math.Clamp(level, Levels.Deep - 1, Levels.Peak);
     }
 
@@ -60,7 +67,7 @@ internal sealed class Ground
         float wander = Noise.Rough(point, 3, plan.Seed + 40);
         foreach (Stain stain in stains)
             soil = Over(soil, stain.At(point, wander));
-        return new(point, OwnLevel(point), Bump(point), plan.Swell(point), soil);
+        return new(point, OwnLevel(point), Bump(point), plan.Swell(point), plan.Grain(point), soil);
 
         static Vector4 Over(Vector4 under, Color dye) => Vector4.Lerp(under, (dye with { A = 1 }).Vector, dye.A);
     }

@@ -25,5 +25,8 @@ internal sealed record Stratum(float Level, float Height, Color Foot, Color Top)
     /// <summary>Soil is mottled, rolls, and takes the stains of the districts.</summary>
     public bool Soil { get; init; }
 
+    /// <summary>In rising order, the first from 0.</summary>
+    public Vein[] Veins { get; init; } = [];
+
     public bool IsLiquid => Level < Levels.Shore;
 }

@@ -13,6 +13,9 @@ internal sealed record Stripe(float Aside, float Width, int Rgb, int Layer)
     /// <summary>How far the tone of one dash may differ from the next.</summary>
     public float Patchy { get; init; }
 
+    /// <summary>How far its edges wander.</summary>
+    public float Frayed { get; init; }
+
     public float Glow { get; init; }
 }
 
@@ -34,9 +37,9 @@ internal sealed record RoadStyle(int Parapet, params Stripe[] Stripes)
 
     public static readonly RoadStyle Runway = new(
         0x8A8A84,
-        new(0, 5, 0x3C3F45, 2) { Dash = (2, 2), Patchy = 0.05f },
+        new(1.25f, 2.5f, 0x3C3F45, 2) { Dash = (2, 2), Patchy = 0.05f },
         new(2.25f, 0.1f, 0xA6A79F, 3),
-        new(0.7f, 0.3f, 0x313338, 3) { Dash = (7, 11) },
+        new(0.7f, 0.26f, 0x35373C, 3) { Frayed = 0.06f },
         new(0, 0.18f, 0xB4B5AC, 3) { Dash = (1.6f, 3) },
         new(2.42f, 0.13f, 0x9CC8D8, 4) { Dash = (0.13f, 2), Glow = 1 });
 
@@ -45,19 +48,28 @@ internal sealed record RoadStyle(int Parapet, params Stripe[] Stripes)
     public float Width => 2 * Stripes[0].Aside + Stripes[0].Width;
 
     /// <summary>An unmade road with two ruts.</summary>
-    public static RoadStyle Track(int earth, int ruts) => new(0x5A4832, new(0, 2.3f, earth, 0), new(0.6f, 0.34f, ruts, 1));
+    public static RoadStyle Track(int earth, int ruts) => new(
+        0x5A4832,
+        new(0, 2.3f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f },
+        new(0.6f, 0.3f, ruts, 1) { Frayed = 0.07f },
+        new(0.6f, 0.42f, ruts, 1) { Dash = (0.11f, 0.3f), Frayed = 0.04f });
 
-    public static RoadStyle Footpath(int earth) => new(0x5A4832, new Stripe(0, 0.7f, earth, 0));
+    public static RoadStyle Footpath(int earth) => new(0x5A4832, new Stripe(0, 0.65f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f });
 
     /// <summary>The broad way up which a tracked boss drives. Its patterns repeat with the boss loop.</summary>
-    public static RoadStyle Causeway(int slabs, int kerb, int marks) => new(
+    public static RoadStyle Causeway(int slabs, int worn, int kerb, int marks) => new(
         kerb,
         new(6.7f, 0.5f, kerb, 3) { Dash = (1.9f, 2), Patchy = 0.06f },
-        new(5.4f, 2.12f, slabs, 2) { Dash = (2.94f, 3), Patchy = 0.06f },
-        new(3.24f, 2.12f, slabs, 2) { Dash = (2.94f, 3), Patchy = 0.06f },
-        new(1.08f, 2.12f, slabs, 2) { Dash = (2.94f, 3), Patchy = 0.06f },
-        new(0, 13.6f, 0x33322F, 1) { Dash = (5, 5) },
+        new(5.4f, 2.1f, slabs, 1) { Dash = (2, 2), Patchy = 0.07f },
+        new(3.24f, 2.1f, slabs, 1) { Dash = (2, 2), Patchy = 0.07f },
+        new(1.08f, 2.1f, slabs, 1) { Dash = (2, 2), Patchy = 0.07f },
+        new(0, 0.08f, worn, 0),
+        new(2.16f, 0.08f, worn, 0),
+        new(4.32f, 0.08f, worn, 0),
+        new(6.7f, 0.52f, worn, 0),
+        new(0, 12.9f, worn, 2) { Dash = (0.06f, 4) },
+        new(3.3f, 1.3f, worn, 2) { Dash = (0.2f, 0.5f), Frayed = 0.12f, Patchy = 0.08f },
         new(5.9f, 0.16f, marks, 3),
         new(5.3f, 0.6f, marks, 3) { Dash = (0.3f, 6) },
-        new(0, 0.26f, marks, 3) { Dash = (2.4f, 6) });
+        new(6.7f, 0.2f, 0x9CC8D8, 4) { Dash = (0.3f, 4), Glow = 1 });
 }

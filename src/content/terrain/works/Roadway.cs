@@ -5,10 +5,11 @@ using Emberwing.Platform.Graphics;
 namespace Emberwing.Content.Terrain.Works;
 
 /// <summary>The stripes of a road, and parapets where it leaves the ground.</summary>
-internal sealed class Roadway(Course course, RoadStyle style) : IWork
+internal sealed class Roadway(Course course, RoadStyle style, IReadOnlyList<Course> network) : IWork
 {
     private const float BridgedBelow = Levels.Plain - 0.7f;
     private const float ParapetHeight = 0.22f;
+    private const int PaintLayer = 3; // is left off at junctions
 
     public Area Area => course;
 
@@ -36,17 +37,26 @@ internal sealed class Roadway(Course course, RoadStyle style) : IWork
     {
         foreach (float aside in stripe.Aside == 0 ? [0] : (ReadOnlySpan<float>)[-stripe.Aside, stripe.Aside])
         {
+            if (stripe.Layer == PaintLayer && IsJunction(course.At((from + to) / 2, aside)))
+                continue;
+
             float patch = Noise.Cell((int)(from * 4) % (4 * Landscape.LoopLength), (int)(aside * 4), 7);
             Color color = Color.Hex(stripe.Rgb).Shaded(1 + stripe.Patchy * patch);
-            sheet.Level(Outline(from, to, aside, stripe.Width), Lift(stripe.Layer), color, stripe.Glow);
+            sheet.Level([Edge(from, -1), Edge(to, -1), Edge(to, 1), Edge(from, 1)], Lift(stripe.Layer), color, stripe.Glow);
+
+            Vector2 Edge(float along, int side) =>
+                course.At(along, aside + side * stripe.Width / 2 + stripe.Frayed * Noise.Cell((int)(along * 4), side, (int)(aside * 9)));
         }
     }
+
+    private bool IsJunction(Vector2 point) => network.Any(other => other != course && other.Touches(point, -0.35f));
 
     private void Bridge(Sheet sheet, int along)
     {
         Color color = Color.Hex(style.Parapet);
         float edge = course.Width / 2;
-        sheet.Level(Outline(along, along + 1, 0, course.Width), Lift(-1), color.Shaded(0.6f));
+        if (course.Width < Tile.HalfWidth / 2)
+            sheet.Level(Outline(along, along + 1, 0, course.Width), Lift(-1), color.Shaded(0.6f));
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             sheet.Prism(Outline(along, along + 1, side * (edge + 0.02f), 0.06f * edge + 0.04f), -0.15f, ParapetHeight, color);
