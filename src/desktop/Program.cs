@@ -38,7 +38,8 @@ void Play(Options options)
     {
         float seconds = pacer.AwaitFrame(app.TargetFrameRate);
         events.Pump();
-        app.Step(seconds);
+        if (!window.IsMinimised)
+            app.Step(seconds);
     }
 
     app.Quit();

@@ -31,6 +31,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
     /// <summary>Null, after a warning, if there is no sound device.</summary>
     public static SdlSpeakers? TryOpen(ILogSink log)
     {
+        Alsa.Hush();
         SDL_AudioSpec format = Format;
         bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_AudioDeviceID device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format) : 0;

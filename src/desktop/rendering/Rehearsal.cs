@@ -33,6 +33,9 @@ internal static class Rehearsal
         ];
         foreach (Material material in materials.Concat(materials.Select(opaque => opaque with { Blend = Blend.Alpha })))
             picture.Meshes.Add(new(Prop, material, Matrix4x4.CreateTranslation(Spot(picture.Meshes.Count)), null, true, 0));
+        picture.Sprites.Add(new(Sprite.White, InView, Vector2.One, 0, Color.White, Blend.Alpha, 0));
+        picture.StripPoints.AddRange(new StripPoint(InView, 1, Color.White), new StripPoint(InView + Vector3.UnitY, 1, Color.White));
+        picture.Strips.Add(new(Material.Lit, 0, 2, null, 0));
         return picture;
     }
 

@@ -47,13 +47,9 @@ internal sealed class Renderer : IDisposable
     {
         box = into;
         Compose(picture);
-        if (box is not { X: 0, Y: 0 })
-        {
-            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Copy(finished, 0, box);
     }
 

@@ -38,7 +38,7 @@ internal sealed class SceneLight
         Atmosphere air = picture.Atmosphere;
         Seen = new(picture.View);
         Sunward = -Vector3.Normalize(air.SunDirection);
-        Sunlit = new(picture.View, -Sunward);
+        Sunlit = new(picture.View, -Sunward, PlaceOfWidestCaster(picture));
         (Eye, Time, Wind) = (picture.View.Position, picture.Time, picture.Wind);
         (Sun, Fill, Haze) = (air.Sun.Vector.AsVector3(), air.Fill.Vector.AsVector3(), air.Haze.Vector);
         ChooseLamps(CollectionsMarshal.AsSpan(picture.Lights));
@@ -57,6 +57,19 @@ internal sealed class SceneLight
             lamps[0].Color, lamps[1].Color, lamps[2].Color, lamps[3].Color,
         ];
         gl.BufferData(GLEnum.UniformBuffer, block, GLEnum.StreamDraw);
+    }
+
+    /// <summary>That is the ground, if there is any.</summary>
+    private static Vector3 PlaceOfWidestCaster(DrawList picture)
+    {
+        (float width, Vector3 place) = (0, Vector3.Zero);
+        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(picture.Meshes))
+        {
+            if (draw.CastsShadow && draw.Mesh.Bounds.Extents.X > width)
+                (width, place) = (draw.Mesh.Bounds.Extents.X, draw.World.Translation);
+        }
+
+        return place;
     }
 
     private void ChooseLamps(ReadOnlySpan<LightDraw> lights)

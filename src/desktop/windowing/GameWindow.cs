@@ -47,6 +47,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         init => SDL_GL_SetSwapInterval(value ? 1 : 0);
     }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     private Letterbox Letterbox => Letterbox.Fit(PixelSize.Width, PixelSize.Height);
 
     private Size PixelSize
@@ -62,17 +64,19 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Draws the picture and shows it. With a software rasteriser it returns when the last pixel is done.</summary>
     public void Draw(DrawList picture)
     {
-        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
-            return;
-
         renderer.Draw(picture, Letterbox);
         SDL_GL_SwapWindow(window);
     }
 
     public Snapshot Capture() => renderer.Capture();
 
-    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures) =>
+    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures)
+    {
         renderer.BeginScene(meshes, textures);
+
+        // Loading leaves much garbage. Giving it back now, behind the fade, leaves play nothing to collect.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     /// <summary>Waits until everything drawn so far is finished, so that a frame can be timed.</summary>
     public void Finish() => gl.Finish();

@@ -7,8 +7,8 @@ namespace Emberwing.Desktop.Rendering.Gpu;
 /// <summary>The height of the first thing that each ray of sunlight meets.</summary>
 internal sealed class ShadowMap
 {
-    private const int Columns = 600;
-    private const int Rows = 1024;
+    private const int Columns = SunVolume.Columns * 2;
+    private const int Rows = SunVolume.Rows * 2;
 
     private readonly GL gl;
     private readonly GpuAssets assets;
@@ -31,7 +31,7 @@ internal sealed class ShadowMap
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths, 0);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
-        gl.PolygonOffset(2.2f, 0);
+        gl.PolygonOffset(3, 0);
     }
 
     public void Draw(DrawList picture, in SunVolume volume)

@@ -74,9 +74,9 @@ float sunlight(vec3 place)
 
     vec2 texel = 1.0 / vec2(textureSize(uShadows, 0));
     float seen = 0.0;
-    for (int i = 0; i < 9; i++)
-        seen += textureLod(uShadows, place + vec3(texel * vec2(i % 3 - 1, i / 3 - 1), 0.0), 0.0);
-    return mix(0.16, 1.0, seen / 9.0);
+    for (int i = 0; i < 16; i++)
+        seen += textureLod(uShadows, place + vec3(texel * (vec2(i % 4, i / 4) - 1.5), 0.0), 0.0);
+    return mix(0.16, 1.0, seen / 16.0);
 #else
     return 1.0;
 #endif

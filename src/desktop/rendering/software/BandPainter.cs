@@ -13,6 +13,7 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, So
 {
     private const int Samples = 4;
     private const int Nobody = -1;
+    private const uint Opaque = 0xFF000000;
 
     private float[] nearness = [];
     private int[] owners = [];
@@ -31,7 +32,7 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, So
             Span<float> depths = target.Depths.AsSpan(y * target.Width, target.Width);
             for (int x = 0, sample = (y - bottom) * stride; x < colors.Length; x++, sample += Samples)
             {
-                colors[x] = Texels.Pack(Resolve(Vector128.LoadUnsafe(ref owners[sample]), x, y));
+                colors[x] = Texels.Pack(Resolve(Vector128.LoadUnsafe(ref owners[sample]), x, y)) | Opaque;
                 depths[x] = 1 - nearness[sample];
             }
         }
@@ -96,9 +97,10 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, So
             return shaders.Lit(color, light, shadow);
 
         Vector4 surface = Mix(entry.A.Surface, entry.B.Surface, entry.C.Surface, weights);
+        Vector4 place = Mix(entry.A.Place, entry.B.Place, entry.C.Place, weights);
         ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[entry.Facet.Solid];
         return solid.Shading == Shading.Water
-            ? shaders.Liquid(new() { Color = color, Light = light, Shadow = shadow, Surface = surface })
+            ? shaders.Liquid(new() { Color = color, Light = light, Shadow = shadow, Surface = surface, Place = place })
             : SoftShaders.Textured(shaders.Lit(color, light, shadow), solid.Texture!, surface);
     }
 

@@ -6,8 +6,8 @@ namespace Emberwing.Desktop.Rendering.Software;
 /// <summary>A shadow map in main memory: the height of the first thing that each ray of sunlight meets.</summary>
 internal sealed unsafe class ShadowField(Projection casters)
 {
-    public const int Columns = 448;
-    public const int Rows = 768;
+    public const int Columns = SunVolume.Columns;
+    public const int Rows = SunVolume.Rows;
     public const int Bands = Rows / Band.Rows;
 
     /// <summary>A slope is lowered by its rise over this many texels, so that the filter does not find it above itself.</summary>

@@ -17,6 +17,9 @@ internal struct Shaded
 
     /// <summary>Texture coordinates; for water, foam and glow as well.</summary>
     public Vector4 Surface;
+
+    /// <summary>Its place in the world.</summary>
+    public Vector4 Place;
 }
 
 /// <summary>The lit, unlit and water shaders for the processor. They follow those in the shaders folder: change both together.</summary>
@@ -35,6 +38,7 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
         float glow = solid.Shading is Shading.Lit or Shading.Water ? vertex.Glow / 255f : 1;
         float haze = solid.Shading is Shading.Lit or Shading.Water ? Saturate(light.Haze.W * -0.1f * point.Y) * (1 - 0.7f * glow) : 0;
         Vector3 normal = solid.Shading == Shading.Lit ? Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, solid.World)) : Vector3.UnitY;
+        shaded.Place = point.AsVector4();
         shaded.Shadow = shadows.PlaceOf(point + normal * 0.04f + light.Sunward * 0.03f);
         if (solid.Shading == Shading.Water)
         {
@@ -72,35 +76,38 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 Liquid(in Shaded pixel)
     {
-        Vector2 place = pixel.Surface.AsVector2();
+        Vector2 middle = new(0.5f);
+        Vector4 gust = ripples.At(new Vector2(pixel.Place.X * 0.013f, pixel.Place.Z * 0.011f) + light.Time * new Vector2(0.004f, 0.024f));
+        Vector2 place = new Vector2(pixel.Surface.X * 0.83f, pixel.Surface.Y + pixel.Surface.X * 0.31f) + (gust.AsVector2() - middle) * 0.16f;
         Vector4 swell = ripples.At(place + light.Time * new Vector2(0.011f, 0.023f));
-        Vector4 chop = ripples.At(place * 2 + (swell.AsVector2() - new Vector2(0.5f)) * 0.07f + light.Time * new Vector2(-0.027f, 0.013f));
+        Vector4 chop = ripples.At(
+            place * new Vector2(2.3f, 2) + (swell.AsVector2() - middle) * 0.07f + light.Time * new Vector2(-0.027f, 0.013f));
         float sun = Sunlight(pixel.Shadow), shore = pixel.Surface.Z, glow = pixel.Surface.W;
-        Vector4 color = glow < 0.99f ? Water(pixel.Color, pixel.Light, swell, chop, shore, sun) : default;
+        Vector4 color = glow < 0.99f ? Water(pixel.Color, pixel.Light, gust.W, swell, chop, shore, sun) : default;
         if (glow > 0.01f)
-            color = Vector4.Lerp(color, Lava(pixel.Color, swell, chop, shore, sun), glow);
+            color = Vector4.Lerp(color, Lava(pixel.Color, gust.W, swell, chop, shore, sun), glow);
         return Vector4.Lerp(color, light.Haze, pixel.Light.W);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 Water(Vector4 color, Vector4 ambient, Vector4 swell, Vector4 chop, float shore, float sun)
+    private Vector4 Water(Vector4 color, Vector4 ambient, float gust, Vector4 swell, Vector4 chop, float shore, float sun)
     {
         float tilt = (swell.Y + chop.Y - 1) * 0.85f - (swell.X + chop.X - 1) * 0.5f;
-        float net = Ramp(0.16f, 0, chop.Z) * Ramp(0.35f, 0.9f, swell.W + shore);
-        float glint = Ramp(0.5f, 0.62f, tilt) * sun;
+        float net = Ramp(0.16f, 0, chop.Z) * Ramp(0.45f, 1.1f, swell.W * 0.5f + gust * 0.5f + shore);
+        float glint = Ramp(0.45f, 0.75f, tilt + (gust - 0.5f) * 0.4f) * Ramp(0.3f, 0.05f, chop.Z) * sun;
         float wave = shore * 2.2f - light.Time * 0.22f + swell.W * 0.5f;
         float surge = MathF.Abs(wave - MathF.Floor(wave) - 0.5f) * 2;
         float foam = Ramp(0.62f, 0.74f, shore * (0.8f + 0.55f * surge) - chop.Z * 0.35f * (1.1f - shore));
         Vector4 sunlight = light.Sun.AsVector4();
-        color = color * (0.96f + tilt * 0.24f + net * 0.2f) + new Vector4(0.04f * net);
+        color = color * (0.86f + gust * 0.2f + tilt * 0.24f + net * 0.25f) + new Vector4(0.04f * net);
         color = Vector4.Lerp(color, new(0.9f, 0.95f, 0.97f, 1), foam * 0.85f) * (ambient + sunlight * (light.Sunward.Y * sun));
-        return color + (sunlight * 0.4f + new Vector4(0.08f)) * glint;
+        return color + (sunlight * 0.55f + new Vector4(0.12f)) * glint;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Lava(Vector4 color, Vector4 swell, Vector4 chop, float shore, float sun)
+    private static Vector4 Lava(Vector4 color, float gust, Vector4 swell, Vector4 chop, float shore, float sun)
     {
-        float heat = Ramp(0.42f, 0, chop.Z * (0.35f + swell.W) + shore * 0.12f) + Ramp(0.45f, 0.1f, swell.W) * 0.5f;
+        float heat = Ramp(0.42f, 0, chop.Z * (0.35f + swell.W) + shore * 0.12f) * 0.8f + Ramp(0.62f, 0.15f, (swell.W + gust) * 0.5f) * 0.9f;
         color *= Vector4.Lerp(new(0.42f, 0.22f, 0.2f, 1), Vector4.One, Saturate(heat));
         return (color + new Vector4(0.2f, 0.24f, 0.06f, 0) * Ramp(0.8f, 1.5f, heat)) * (0.8f + 0.2f * sun);
     }
