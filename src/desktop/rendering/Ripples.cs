@@ -21,7 +21,7 @@ internal static class Ripples
     private static Color ColorAt(Vector2 uv)
     {
         Vector3 swell = Swell(uv) * new Vector3(0.1f, 0.1f, 0.4f) + new Vector3(0.5f);
-        return new(swell.X, swell.Y, DistanceToCellWall(uv), swell.Z);
+        return new(swell.X, swell.Y, DistanceToCellWall(uv + swell.AsVector2() * 0.09f), swell.Z);
     }
 
     private static Vector3 Swell(Vector2 uv)

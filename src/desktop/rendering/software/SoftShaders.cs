@@ -76,17 +76,27 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 Liquid(in Shaded pixel)
     {
-        Vector2 middle = new(0.5f);
-        Vector4 gust = ripples.At(new Vector2(pixel.Place.X * 0.013f, pixel.Place.Z * 0.011f) + light.Time * new Vector2(0.004f, 0.024f));
-        Vector2 place = new Vector2(pixel.Surface.X * 0.83f, pixel.Surface.Y + pixel.Surface.X * 0.31f) + (gust.AsVector2() - middle) * 0.16f;
+        Vector4 gusts = Gusts(pixel.Place);
+        float gust = 0.5f + Vector4.Sum(gusts) * 0.55f;
+        Vector2 place = new(pixel.Surface.X * 0.83f, pixel.Surface.Y + pixel.Surface.X * 0.31f);
+        place += new Vector2(gusts.X - gusts.Z, gusts.Y - gusts.W) * 0.11f;
         Vector4 swell = ripples.At(place + light.Time * new Vector2(0.011f, 0.023f));
-        Vector4 chop = ripples.At(
-            place * new Vector2(2.3f, 2) + (swell.AsVector2() - middle) * 0.07f + light.Time * new Vector2(-0.027f, 0.013f));
+        Vector4 chop = ripples.At(place * new Vector2(2.3f, 2) + light.Time * new Vector2(-0.027f, 0.013f));
         float sun = Sunlight(pixel.Shadow), shore = pixel.Surface.Z, glow = pixel.Surface.W;
-        Vector4 color = glow < 0.99f ? Water(pixel.Color, pixel.Light, gust.W, swell, chop, shore, sun) : default;
+        Vector4 color = glow < 0.99f ? Water(pixel.Color, pixel.Light, gust, swell, chop, shore, sun) : default;
         if (glow > 0.01f)
-            color = Vector4.Lerp(color, Lava(pixel.Color, gust.W, swell, chop, shore, sun), glow);
+            color = Vector4.Lerp(color, Lava(pixel.Color, gust, swell, chop, shore, sun), glow);
         return Vector4.Lerp(color, light.Haze, pixel.Light.W);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector4 Gusts(Vector4 place)
+    {
+        Vector4 turns = place.X * new Vector4(0.031f, -0.047f, 0.073f, -0.019f)
+            + place.Z * new Vector4(0.043f, 0.029f, 0.061f, 0.083f)
+            + light.Time * new Vector4(0.08f, 0.12f, 0.13f, 0.2f);
+        Vector4 phase = (turns - Vector4.Round(turns - new Vector4(0.5f))) * 2 - Vector4.One;
+        return phase * (Vector4.One - Vector4.Abs(phase));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
