@@ -7,6 +7,7 @@ using Emberwing.Platform.Routines;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;
 using Emberwing.Platform.Tweens;
+using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Platform;
 
@@ -28,7 +29,8 @@ public sealed class App
         World = new(this);
         Routines = new(Clock);
         Mixer = new(devices.Speakers);
-        Input = new(Fade);
+        Overlay = new(Fade);
+        Input = new(new(Overlay, Fade));
         MakeCurrent();
         if (catalogue.Scenes.Count > 0)
             World.Request(catalogue.Scenes[0]);
@@ -44,6 +46,8 @@ public sealed class App
     public InputState Input { get; }
 
     public Mixer Mixer { get; }
+
+    public Overlay Overlay { get; }
 
     public ScreenFade Fade { get; } = new();
 

@@ -1,6 +1,7 @@
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Graphics.Drawing;
 using Emberwing.Platform.Logging;
+using Emberwing.Platform.Services;
 using Emberwing.Platform.Storage;
 
 namespace Emberwing.Platform;
@@ -15,4 +16,6 @@ public sealed record Devices
     public IDisplay? Display { get; init; }
 
     public ISpeakers? Speakers { get; init; }
+
+    public OutsideServices Services { get; init; } = new();
 }

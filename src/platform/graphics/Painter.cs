@@ -29,6 +29,7 @@ public sealed class Painter
         foreach (Renderer renderer in Renderers)
             renderer.Draw(picture);
 
+        App.Current.Overlay.Draw(picture);
         App.Current.Fade.Draw(picture);
         return picture;
     }

@@ -1,18 +1,17 @@
-using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Logging;
+using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Platform.Input;
 
 /// <summary>An app's fingers, mouse, keys and tilt. The host posts events, and they take effect, in order, as a frame begins.</summary>
 public sealed class InputState
 {
-    private readonly ScreenFade fade;
     private readonly Queue<InputEvent> posted = [];
     private readonly List<Finger> fingers = [];
     private readonly HashSet<Key> held = [], pressed = [];
     private bool releasingAll;
 
-    internal InputState(ScreenFade fade) => this.fade = fade;
+    internal InputState(PointerRouter pointers) => Pointers = pointers;
 
     public event Action<Finger>? FingerDown;
 
@@ -34,6 +33,8 @@ public sealed class InputState
 
     /// <summary>The held primary mouse button, also in the frame in which it is released.</summary>
     public Finger? MouseFinger => fingers.FindLast(static finger => finger.IsMouse);
+
+    internal PointerRouter Pointers { get; }
 
     public static Vector2 AverageDelta(List<Finger> of)
     {
@@ -74,9 +75,13 @@ public sealed class InputState
         while (posted.TryDequeue(out InputEvent happening))
             Apply(happening);
 
-        if (!releasingAll)
-            return;
+        if (releasingAll)
+            CancelAll();
+        Pointers.Hover(MousePosition, MouseFinger);
+    }
 
+    private void CancelAll()
+    {
         releasingAll = false;
         held.Clear();
         foreach (Finger finger in fingers)
@@ -89,6 +94,7 @@ public sealed class InputState
         {
             case InputKind.KeyDown when held.Add(happening.Key):
                 pressed.Add(happening.Key);
+                Pointers.PressKey(happening.Key);
                 break;
             case InputKind.KeyUp:
                 held.Remove(happening.Key);
@@ -121,7 +127,8 @@ public sealed class InputState
 
             finger.Delta += happening.Position - finger.Position;
             finger.Position = happening.Position;
-            finger.IsOverInterface = fade.IsCovering;
+            finger.IsOverInterface = Pointers.IsOverInterface(finger.Position);
+            Pointers.Move(finger);
             return finger;
         }
 
@@ -130,9 +137,10 @@ public sealed class InputState
 
     private void Press(Finger finger)
     {
-        finger.BeganOverInterface = finger.IsOverInterface = fade.IsCovering;
+        finger.BeganOverInterface = finger.IsOverInterface = Pointers.IsOverInterface(finger.Position);
         fingers.Add(finger);
         Raise(FingerDown, finger);
+        Pointers.Press(finger);
     }
 
     private void Lift(Finger finger, bool cancelled)
@@ -142,6 +150,7 @@ public sealed class InputState
 
         (finger.HasEnded, finger.WasCancelled) = (true, cancelled);
         Raise(FingerUp, finger);
+        Pointers.Lift(finger);
     }
 
     private static void Raise(Action<Finger>? handlers, Finger finger)

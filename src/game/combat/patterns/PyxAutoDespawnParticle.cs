@@ -1,0 +1,20 @@
+using Emberwing.Platform.Graphics.Particles;
+using Emberwing.Platform.Routines;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Game.Combat.Patterns;
+
+/// <summary>Destroys its object once the particle effect on it has played out.</summary>
+public sealed class PyxAutoDespawnParticle : Behaviour
+{
+    protected override void OnEnabled() => Start(Watch(Self.Get<ParticleEffect>()));
+
+    private IEnumerator<Wait> Watch(ParticleEffect effect)
+    {
+        do
+            yield return Wait.Seconds(1);
+        while (effect.IsBusy);
+
+        Self.Destroy();
+    }
+}

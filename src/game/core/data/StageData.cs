@@ -1,0 +1,25 @@
+namespace Emberwing.Game.Core.Data;
+
+/// <summary>One stage's record.</summary>
+public sealed class StageData
+{
+    public required int level;
+    public int highScore;
+
+    /// <summary>The most kills of one run.</summary>
+    public int totalEnemiesKillCount;
+
+    public bool isUnlocked;
+    public bool isSelected;
+
+    /// <summary>The prefix of its storage keys.</summary>
+    public string name => "Stage_" + level;
+
+    internal string HighScoreKey => name + "_highScore";
+
+    internal string KillCountKey => name + "_totalEnemiesKillCount";
+
+    internal string UnlockedKey => name + "_isUnlocked";
+
+    internal string SelectedKey => name + "_isSelected";
+}

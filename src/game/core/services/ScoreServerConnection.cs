@@ -1,0 +1,127 @@
+using System.Net.Sockets;
+using System.Text;
+using Emberwing.Platform.Logging;
+
+namespace Emberwing.Game.Core.Services;
+
+/// <summary>An open socket to the score server, and the thread that answers its greeting and logs what it sends.</summary>
+internal sealed class ScoreServerConnection : IDisposable
+{
+    private const int MessageSize = 1024;
+    private const string LeavingToken = "c";
+
+    private readonly Socket selfS;
+    private readonly ScoreServerSettings settings;
+    private readonly ILogSink log;
+    private int closed;
+
+    public ScoreServerConnection(Socket socket, ScoreServerSettings settings, ILogSink log)
+    {
+        (selfS, this.settings, this.log) = (socket, settings, log);
+        selfS.SendTimeout = 500; // milliseconds: a server that reads nothing must not hold up the game
+        new Thread(Listen) { IsBackground = true, Name = "Score server" }.Start();
+    }
+
+    /// <summary>Until either side closes it, or it fails. A refused password leaves it open.</summary>
+    public bool IsOpen => Volatile.Read(ref closed) == 0;
+
+    public void Send(string text)
+    {
+        try
+        {
+            if (IsOpen)
+                selfS.Send(Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            Lose(failure.Message);
+        }
+    }
+
+    /// <summary>Says goodbye and closes the socket, which also releases a receive that is waiting.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref closed, 1) == 0)
+        {
+            selfS.Send(Encoding.UTF8.GetBytes(LeavingToken), SocketFlags.None, out _);
+            TryShutDown();
+        }
+
+        selfS.Dispose();
+    }
+
+    private void TryShutDown()
+    {
+        try
+        {
+            selfS.Shutdown(SocketShutdown.Both);
+        }
+        catch (SocketException)
+        {
+            // The server has gone already.
+        }
+    }
+
+    private void Listen()
+    {
+        if (Receive() is not { } greeting)
+            return;
+
+        LogReceived(greeting);
+        if (!greeting.Contains("password", StringComparison.Ordinal) || !SignIn())
+            return;
+
+        while (Receive() is { } message)
+            LogReceived(message);
+    }
+
+    private bool SignIn()
+    {
+        if (settings is not { Password: { } password, AcceptanceWord: { } acceptanceWord })
+        {
+            log.Write(LogLevel.Warning, "The score server asks for a password, but none is set, or no word of acceptance.");
+            return false;
+        }
+
+        log.Write(LogLevel.Info, "S");
+        Send(password);
+        string? reply = Receive();
+        if (reply is null || reply.Contains(acceptanceWord, StringComparison.Ordinal))
+            return reply is not null;
+
+        LogReceived(reply);
+        return false;
+    }
+
+    /// <returns>None once the connection is over.</returns>
+    private string? Receive()
+    {
+        Span<byte> buffer = stackalloc byte[MessageSize];
+        try
+        {
+            if (selfS.Receive(buffer) is > 0 and var length)
+                return Encoding.UTF8.GetString(buffer[..length]);
+            Lose("the server closed it");
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            Lose(failure.Message);
+        }
+
+        return null;
+    }
+
+    private void Lose(string reason)
+    {
+        if (Interlocked.Exchange(ref closed, 1) == 0)
+            log.Write(LogLevel.Warning, $"Lost the connection to the score server: {reason}");
+    }
+
+    /// <summary>The text is the server's, so it may neither steer the terminal nor echo the password into the log.</summary>
+    private void LogReceived(string text)
+    {
+        if (settings.Password is { Length: > 0 } password)
+            text = text.Replace(password, "***", StringComparison.Ordinal);
+        log.Write(LogLevel.Info, string.Concat(text.Select(c => char.IsControl(c) ? $"\\x{(int)c:X2}" : c.ToString())));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Emberwing.Platform.Services;
+
+public enum AdResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}
+
+/// <summary>Shows videos that pay when watched to the end. No placement means the default one.</summary>
+public interface IRewardedAds
+{
+    bool IsShowing { get; }
+
+    void Initialise(string gameId);
+
+    bool IsReady(string? placement);
+
+    void Show(string? placement, Action<AdResult> ended);
+}
