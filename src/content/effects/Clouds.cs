@@ -1,0 +1,107 @@
+using Emberwing.Content.Effects.Painting;
+using Emberwing.Game.Core.Flow;
+using Emberwing.Platform.Animation;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Graphics.Particles;
+using Emberwing.Platform.Graphics.Renderers;
+using Emberwing.Platform.Maths;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Content.Effects;
+
+/// <summary>The sky between the flight plane and the ground. Both kinds are root objects that belong at the world's origin.</summary>
+public static class Clouds
+{
+    private const float DeckHeight = -4;
+    private const float DeckHalfWidth = 13;
+    private const float DeckTile = 30;
+
+    /// <summary>The deck is solid from here to minus here, which is more than the view.</summary>
+    private const float DeckReach = 19;
+
+    /// <summary>Where it has thinned to nothing; after the slide that ends the intro, this is behind the view.</summary>
+    private const float DeckFringe = 32;
+
+    /// <summary>Veils that pass above the ground, thin enough to leave it readable.</summary>
+    public static SceneObject Passing(Color tint)
+    {
+        var sky = new SceneObject("Clouds") { Position = new(0, -3.5f, 25) };
+        sky.AddStream(Orders.Clouds, prewarmed: true, style: new()
+        {
+            Sprite = Sprites.Wisp,
+            Blend = Blend.Alpha,
+            Rate = 0.3f,
+            Life = 11,
+            Area = new(11, 0.5f, 1),
+            Drift = new(0.15f, 0, -4.6f),
+            Size = (9, 14),
+            Spin = (-2, 2),
+            Colors = [tint.Faded(0.3f)],
+        });
+        return sky;
+    }
+
+    /// <summary>The rushing cloudscape that fills the screen until the run starts. White is broad daylight.</summary>
+    public static SceneObject Intro(Color tint)
+    {
+        var intro = new SceneObject("Intro");
+        Deck(intro.AddChild(nameof(Deck), new(0, DeckHeight, 0)), tint);
+        Bank(intro, tint);
+
+        SceneObject upwind = intro.AddChild("Upwind", new(0, DeckHeight, 26));
+        ParticleEffect heaps = upwind.AddStream(Orders.Clouds, Rushing(Sprites.Cumulus, tint.Shaded(0.94f), rate: 1.5f, speed: 13, (8, 12)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 1, Rushing(Sprites.OtherCumulus, tint, rate: 0.9f, speed: 19, (10, 14)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Wisp, tint.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Spark, tint.Faded(0.4f), rate: 16, speed: 55, (0.08f, 0.16f)) with { Stretch = 45, Spread = 0 }, prewarmed: true);
+        intro.Add(new IntroManager { introCloudEffect = heaps });
+        return intro;
+    }
+
+    private static ParticleStyle Rushing(Sprite sprite, Color color, float rate, float speed, Interval size) => new()
+    {
+        Sprite = sprite,
+        Blend = Blend.Alpha,
+        Rate = rate,
+        Life = 52 / speed,
+        Area = new(12, 0, 2),
+        Lift = 0.1f,
+        Drift = new(0, 0, -speed),
+        Size = size,
+        Attached = true,
+        Colors = [color],
+    };
+
+    private static void Deck(SceneObject deck, Color tint)
+    {
+        Vertex[] corners = [.. Row(-DeckReach, 1), .. Row(DeckReach, 1), .. Row(DeckFringe, 0)];
+        MeshRenderer surface = deck.Add(new MeshRenderer
+        {
+            Mesh = new(nameof(Deck), corners, [0, 2, 1, 1, 2, 3, 2, 4, 3, 3, 4, 5]),
+            Material = Materials.Unlit(CloudDeck.Texture, Blend.Alpha) with { Color = tint },
+            SortingOrder = Orders.CloudDeck,
+        });
+        deck.Add(new TextureScroller(surface) { Speed = new(0, 8 / DeckTile) });
+
+        static Vertex[] Row(float z, float alpha) => [Corner(-DeckHalfWidth, z, alpha), Corner(DeckHalfWidth, z, alpha)];
+
+        static Vertex Corner(float x, float z, float alpha) =>
+            new(new(x, 0, z), Vector3.UnitY, new Vector2(x, z) / DeckTile, Color.White.Faded(alpha).Packed);
+    }
+
+    /// <summary>Heaps along the deck's far edge, so that the ground comes out from behind billows and not a straight line.</summary>
+    private static void Bank(SceneObject intro, Color tint)
+    {
+        Dice dice = new(2);
+        for (int i = -2; i <= 2; i++)
+        {
+            intro.AddChild(nameof(Bank), new(i * 5.5f, DeckHeight, dice.Between(24, 29))).Add(new SpriteRenderer
+            {
+                Sprite = int.IsEvenInteger(i) ? Sprites.Cumulus : Sprites.OtherCumulus,
+                Size = new(dice.Between(11, 14)),
+                Color = tint,
+                SortingOrder = Orders.Clouds,
+            });
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Emberwing.Content.Effects.Motion;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Particles;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Content.Effects;
+
+/// <summary>What makes pickups look worth having. The templates are for the <see cref="Recycler"/>, and return by themselves.</summary>
+public static class Sparkles
+{
+    /// <summary>Slight, since stars are collected by the dozen.</summary>
+    public static readonly Template Star = Collection(nameof(Star), Hues.Gold, size: 1.5f, glints: 3);
+
+    public static readonly Template Heal = Collection(nameof(Heal), Hues.Mint, size: 3.6f, glints: 10);
+
+    public static readonly Template PowerUp = Collection(nameof(PowerUp), Hues.Ice, size: 3.6f, glints: 10);
+
+    public static readonly Template Medal = Collection(nameof(Medal), Hues.Gold, size: 4, glints: 14);
+
+    /// <summary>A breathing halo behind a pickup. A precious one also gets circling arcs and glints.</summary>
+    public static void AddPickupGlow(this SceneObject pickup, Color hue, float size = 2, bool precious = false)
+    {
+        SceneObject halo = pickup.AddChild("Halo", new(0, -0.4f, 0));
+        halo.AddGlow(Orders.PickupGlow, Sprites.Glow, hue.Faded(0.85f), size);
+        halo.Add(new Throb(depth: 0.08f, rate: 1.6f));
+        if (!precious)
+            return;
+
+        halo.AddGlow(Orders.PickupGlow, Sprites.Swirl, hue.WhiteHot, size * 0.8f);
+        halo.AddSpin(200);
+        pickup.AddStream(Orders.Flashes, Glints(hue, count: 0, reach: 0) with { Rate = 3, Area = new Vector3(0.25f, 0, 0.25f) * size, Attached = true });
+    }
+
+    internal static ParticleStyle Glints(Color hue, int count, float reach) => new()
+    {
+        Sprite = Sprites.Flare,
+        Burst = count,
+        Life = (0.3f, 0.5f),
+        Speed = (reach * 3, reach * 6),
+        Drag = 6,
+        Size = (0.7f, 1.1f),
+        Growth = 0.4f,
+        Colors = [hue.Faded(0), hue.WhiteHot, hue.WhiteHot, hue.Faded(0)],
+    };
+
+    private static Template Collection(string name, Color hue, float size, int glints) => new($"Sparkle{name}", root =>
+    {
+        root.AddBurst(Orders.Flashes, Styles.Pop(Sprites.Flare, hue.WhiteHot, size, life: 0.18f));
+        root.AddBurst(Orders.Flashes, Styles.Ring(hue.Shaded(1.5f), size, life: 0.3f));
+        root.AddBurst(Orders.Flashes, Glints(hue, glints, size * 0.6f));
+        root.ReturnWhenSpent();
+    });
+}
