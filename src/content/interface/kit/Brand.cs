@@ -1,0 +1,54 @@
+using Emberwing.Content.Interface.Kit.Shapes;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Widgets;
+
+namespace Emberwing.Content.Interface.Kit;
+
+/// <summary>The Emberwing emblem, a firebird rising on swept wings, and the wordmark.</summary>
+public static class Brand
+{
+    private const float Reach = 56;
+
+    private static readonly Sprite wings = Shape.Fill(
+        "9,2 15,15 52,37 45,21 | 10.5,-2.5 43.5,15.5 37,3.5 13,-9.5 | 13.5,-14 34.5,-2.5 28,-12.5 10,-22").Mirrored()
+        .ToSprite("Wings", Reach, texels: 224);
+
+    private static readonly Sprite bird = (
+        Shape.Fill("0,30 5.5,19 3.5,13 8.5,-10 0,-40 -8.5,-10 -3.5,13 -5.5,19") - Shape.Fill("0,2 3.2,-10 0,-22 -3.2,-10"))
+        .ToSprite("Bird", Reach, texels: 224);
+
+    extension(SceneObject parent)
+    {
+        public SceneObject Emblem(float x, float y, float width)
+        {
+            SceneObject emblem = parent.Node("Emblem", x, y);
+            emblem.Glow(Theme.EmberDeep.Faded(0.4f), 0, 0, width * 1.7f, width * 1.5f);
+            emblem.Picture(wings, Color.Hex(0xFFE27A), 0, 0, width, width).BottomColor = Color.Hex(0xE01E0A);
+            emblem.Picture(bird, Color.White, 0, 0, width, width).BottomColor = Theme.Ice;
+            return emblem;
+        }
+
+        /// <summary>The name, about nine times as wide as its height.</summary>
+        public SceneObject Wordmark(float x, float y, float height)
+        {
+            SceneObject wordmark = parent.Node("Wordmark", x, y);
+            TextStyle style = TextStyle.Banner.Sized(height) with { Tracking = -0.02f };
+            Label ember = wordmark.Text("EMBER", style.In(Color.Hex(0xFFE27A), Theme.EmberDeep).Shadowed(), align: Align.Right);
+            Label wing = wordmark.Text("WING", style.In(Color.White, Theme.Ice).Shadowed(), align: Align.Left);
+            ember.Self.LocalPosition = wing.Self.LocalPosition = new((ember.Measure().X - wing.Measure().X) / 2, 0, 0);
+            return wordmark;
+        }
+
+        /// <summary>The emblem over the wordmark, 600 by 400 pixels.</summary>
+        public Group Logo(float x, float y)
+        {
+            Group logo = parent.Group("Logo", x, y);
+            logo.Self.Emblem(0, 64, 380);
+            logo.Self.Wordmark(0, -136, 60);
+            logo.Self.Rule(Theme.Ember, -192, 600);
+            return logo;
+        }
+    }
+}
