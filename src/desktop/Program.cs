@@ -31,7 +31,7 @@ void Play(Options options)
     using var save = new SaveFile(options.DataFolder, log);
 
     var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers };
-    var app = new App(GameContent.Catalogue(), devices, Random.Shared.NextInt64());
+    var app = new App(GameContent.Catalogue(new() { ShowFrameRate = options.ShowFrameRate }), devices, Random.Shared.NextInt64());
     var events = new WindowEvents(window, app);
     var pacer = new FramePacer();
     while (!events.CloseRequested && !stop.Received)

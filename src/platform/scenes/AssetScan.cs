@@ -17,7 +17,7 @@ internal sealed class AssetScan
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> pending = [];
 
-    public static void Prepare(App app, IEnumerable<SceneObject> roots)
+    public static void Prepare(App app, IEnumerable<object> roots)
     {
         if (app.Devices is { Display: null, Speakers: null })
             return;

@@ -1,7 +1,11 @@
 namespace Emberwing.Platform.Scenes;
 
 /// <summary>A scene's name, and the recipe for its dormant root objects in the order in which they come to life.</summary>
-public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build);
+public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build)
+{
+    /// <summary>Its code loads the catalogue's templates by path, so they are made ready with it.</summary>
+    public bool UsesResources { get; init; }
+}
 
 /// <summary>The running app's scene: what is in it, and which comes next.</summary>
 public static class Scene

@@ -68,6 +68,9 @@ public sealed partial class SceneObject(string name)
 
     internal App? App { get; private set; }
 
+    /// <summary>A dormant object with just this behaviour, named after it.</summary>
+    public static SceneObject Carrying(Behaviour behaviour) => new SceneObject(behaviour.GetType().Name).Add(behaviour).Self;
+
     /// <summary>Adds a behaviour. On an active object it is created and enabled before this returns.</summary>
     public T Add<T>(T behaviour)
         where T : Behaviour

@@ -40,7 +40,7 @@ internal sealed class World(App app)
 
         Unload();
         Loaded = scene;
-        AssetScan.Prepare(app, [.. Roots, .. roots]);
+        AssetScan.Prepare(app, [.. Roots, .. roots, .. scene.UsesResources ? app.Catalogue.Templates.Values : []]);
         Add(roots);
         SceneLoaded?.Invoke();
     }
