@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Drawing;
+using Emberwing.Content;
+using Emberwing.Desktop.Windowing;
+using Emberwing.Platform;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Logging;
+using Emberwing.Platform.Storage;
+
+namespace Emberwing.Playtest;
+
+/// <summary>The real game on a manual clock, with a save that lives only in memory, in a window or without one.</summary>
+public sealed class Rig : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    public static readonly Size DefaultWindow = new(540, 960);
+
+    private readonly GameWindow? window;
+
+    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Size? windowSize = null)
+    {
+        Save = save ?? new();
+        window = windowSize is null ? null : new GameWindow(windowSize);
+        App = new(GameContent.Catalogue(options ?? new()), new() { Store = Save, Log = Log, Display = window }, seed);
+        Hand = new(this);
+    }
+
+    public App App { get; }
+
+    public Hand Hand { get; }
+
+    public MemoryStore Save { get; }
+
+    public MemoryLog Log { get; } = new();
+
+    /// <summary>Runs one frame and gives the milliseconds it took, drawing included.</summary>
+    public double Frame(float seconds = FrameSeconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        App.Step(seconds);
+        window?.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Wait(float seconds)
+    {
+        for (float waited = 0; waited < seconds; waited += FrameSeconds)
+            Frame();
+    }
+
+    /// <exception cref="TimeoutException">It is still not so after the limit.</exception>
+    public void WaitUntil(Func<bool> condition, string what, float limitSeconds = 20)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > limitSeconds)
+                throw new TimeoutException($"Waited in vain for {what}. {Log.Errors.FirstOrDefault()}");
+            Frame();
+        }
+    }
+
+    public void SaveScreenshot(string path) =>
+        Png.Save(window?.Capture() ?? throw new InvalidOperationException("A screenshot needs a window."), path);
+
+    public void Dispose()
+    {
+        App.Quit();
+        window?.Dispose();
+    }
+}
