@@ -54,7 +54,9 @@ public class Unit : Behaviour
     private float curHealth;
     private float curShield;
     private bool couldGainShield = true;
-    private bool isDead;
+
+    /// <summary>This life has ended in a death.</summary>
+    public bool IsDead { get; private set; }
 
     /// <summary>The path group in which it holds a place, if any.</summary>
     protected int? GroupPathsID { get; set; }
@@ -81,7 +83,7 @@ public class Unit : Behaviour
             hitFlash ??= new(this, [bodyRender], getHitMat, getHitTime);
         hitFlash?.Reset();
 
-        (curHealth, curShield, isDead) = (health, shield, false);
+        (curHealth, curShield, IsDead) = (health, shield, false);
         if (shield > 0 && shieldObject is not null)
             EnableShield();
         if (shield > 0 && autoGainShield)
@@ -108,7 +110,7 @@ public class Unit : Behaviour
             DisableShield();
         }
 
-        if (!isDead)
+        if (!IsDead)
             hitFlash?.Play();
     }
 
@@ -117,10 +119,10 @@ public class Unit : Behaviour
     public void Dead(bool score, bool unSpawnToPoolService)
     {
         // One that was swept away is back in its pool already.
-        if (isDead || !Self.IsActive)
+        if (IsDead || !Self.IsActive)
             return;
 
-        isDead = true;
+        IsDead = true;
         if (gameOverOnDead)
             GameControler.GameOver();
 
