@@ -1,0 +1,39 @@
+using Emberwing.Content.Models.Aircraft;
+using Emberwing.Game.Combat;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Content.Player;
+
+/// <summary>The ships in the hangar.</summary>
+public static class PlayerShips
+{
+    /// <summary>By ship number.</summary>
+    public static readonly IReadOnlyList<PlayerShip> All =
+    [
+        new("Kestrel", () => PlayerCraft.Kestrel, WingGuns.Cannons)
+        {
+            Description = "A true, light fighter with twin wing cannons.",
+            Price = 0,
+            Hull = 100,
+            Speed = 13,
+        },
+        new("Halcyon", () => PlayerCraft.Halcyon, WingGuns.Seekers)
+        {
+            Description = "A swift interceptor whose wing guns aim themselves.",
+            Price = 5000,
+            Hull = 130,
+            Speed = 15,
+        },
+        new("Phoenix", () => PlayerCraft.Phoenix, WingGuns.Rockets)
+        {
+            Description = "Heavy armour, and racks of homing rockets.",
+            Price = 12000,
+            Hull = 170,
+            Speed = 12.5f,
+        },
+    ];
+
+    /// <summary>The ships' templates, by resource path.</summary>
+    public static IEnumerable<KeyValuePair<string, Template>> Resources =>
+        All.Select((ship, number) => KeyValuePair.Create<string, Template>(GameControler.ShipPathPrefix + number, ship.Template));
+}
