@@ -9,7 +9,9 @@ internal sealed record Options(string DataFolder, bool ShowFrameRate, Size? Wind
 {
     private const int LongestSide = 8192;
 
-    /// <summary>Runs the game with the options given, or else prints the help, the version or what is wrong. Gives the exit code.</summary>
+    /// <summary>
+    /// Runs the game with the options given, or else prints the help, the version or what is wrong. Gives the exit code.
+    /// </summary>
     public static int Run(string[] arguments, Func<Options, int> play)
     {
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
@@ -19,15 +21,22 @@ internal sealed record Options(string DataFolder, bool ShowFrameRate, Size? Wind
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
         var frameRate = new Option<bool>("--fps") { Description = "Show the frame rate" };
-        var size = new Option<Size?>("--size") { Description = "The window's size, such as 540x960", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<Size?>("--size")
+        {
+            Description = "The window's size, such as 540x960",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
 
         var command = new RootCommand("Emberwing, a vertical scrolling shooter.") { dataFolder, frameRate, size };
-        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder).FullName, given.GetValue(frameRate), given.GetValue(size))));
+        command.SetAction(given =>
+            play(new(given.GetRequiredValue(dataFolder).FullName, given.GetValue(frameRate), given.GetValue(size))));
         return command.Parse(arguments).Invoke();
     }
 
     private static DirectoryInfo DefaultDataFolder() => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberwing"));
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Emberwing"));
 
     private static Size? ParseSize(ArgumentResult argument)
     {

@@ -46,7 +46,8 @@ public sealed class RasteriserTests
     {
         Add(Floor(4), Matrix4x4.CreateRotationY(0.2f), Red);
         Draw();
-        Assert.Equal([0, 1, 2, 3, 4], raster.Colors.Select(color => (int)MathF.Round(Color.Unpack(color).R * 4)).Distinct().Order());
+        Assert.Equal(
+            [0, 1, 2, 3, 4], raster.Colors.Select(color => (int)MathF.Round(Color.Unpack(color).R * 4)).Distinct().Order());
     }
 
     [Fact]

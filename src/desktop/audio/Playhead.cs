@@ -2,7 +2,9 @@ using Emberwing.Platform.Audio;
 
 namespace Emberwing.Desktop.Audio;
 
-/// <summary>Reads a clip out as stereo frames. Cuts, pauses and changes of volume are eased over a few milliseconds, so none clicks.</summary>
+/// <summary>
+/// Reads a clip out as stereo frames. Cuts, pauses and changes of volume are eased over a few milliseconds, so none clicks.
+/// </summary>
 public sealed class Playhead
 {
     private const float Easing = 1 / (0.002f * SoundClip.SampleRate);

@@ -54,7 +54,8 @@ internal readonly struct BillboardPainter(QuadBatch batch, Viewpoint view, Matri
         Vector4 ink = QuadBatch.Ink(point.Color * surface.Color, surface.Material.Blend == Blend.Additive);
         Vector4 tiling = surface.Tiling;
         float u = along * tiling.X + tiling.Z;
-        return (new(center - side, new(u, tiling.W), ink, PlainOutline), new(center + side, new(u, tiling.Y + tiling.W), ink, PlainOutline));
+        var lower = new QuadCorner(center - side, new(u, tiling.W), ink, PlainOutline);
+        return (lower, lower with { Clip = center + side, Uv = new(u, tiling.Y + tiling.W) });
     }
 
     private Vector4 Direction(Vector3 world) => Vector4.Transform(new Vector4(world, 0), toClip);

@@ -29,12 +29,14 @@ internal static class Rehearsal
             Material.Lit,
             new() { Shading = Shading.Water },
             new() { Texture = Texture.White },
-            .. kinds.Where(kind => kind.DistanceRange == 0).Select(kind => new Material { Shading = Shading.Unlit, Texture = kind }),
+            .. kinds.Where(kind => kind.DistanceRange == 0)
+                .Select(kind => new Material { Shading = Shading.Unlit, Texture = kind }),
         ];
         foreach (Material material in materials.Concat(materials.Select(opaque => opaque with { Blend = Blend.Alpha })))
             picture.Meshes.Add(new(Prop, material, Matrix4x4.CreateTranslation(Spot(picture.Meshes.Count)), null, true, 0));
         picture.Sprites.Add(new(Sprite.White, InView, Vector2.One, 0, Color.White, Blend.Alpha, 0));
-        picture.StripPoints.AddRange(new StripPoint(InView, 1, Color.White), new StripPoint(InView + Vector3.UnitY, 1, Color.White));
+        picture.StripPoints.AddRange(
+            new StripPoint(InView, 1, Color.White), new StripPoint(InView + Vector3.UnitY, 1, Color.White));
         picture.Strips.Add(new(Material.Lit, 0, 2, null, 0));
         return picture;
     }
@@ -43,7 +45,8 @@ internal static class Rehearsal
     private static Vector3 Spot(int index) => InView - new Vector3(0.03f, 0, 0.03f) * index;
 
     private static object KindOf(Texture texture) => (
-        texture.Repeats, texture.DistanceRange > 0, int.IsPow2(texture.Width), int.IsPow2(texture.Height), texture.Width * texture.Height == 1);
+        texture.Repeats, texture.DistanceRange > 0,
+            int.IsPow2(texture.Width), int.IsPow2(texture.Height), texture.Width * texture.Height == 1);
 
     private static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, new(x, y), Color.White.Packed);
 }

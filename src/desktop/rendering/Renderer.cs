@@ -8,7 +8,9 @@ using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering;
 
-/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: the opaque meshes, then all that is blended, then the overlay.</summary>
+/// <summary>
+/// Draws a <see cref="DrawList"/> with OpenGL 3.3: the opaque meshes, then all that is blended, then the overlay.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
@@ -25,7 +27,8 @@ internal sealed class Renderer : IDisposable
     public Renderer(GL gl, Letterbox box)
     {
         this.gl = gl;
-        bool inSoftware = SoftwareDrivers.Any(name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
+        string driver = gl.GetStringS(StringName.Renderer);
+        bool inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         assets = new(gl, inSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         var meshes = new MeshPainter(gl, assets, receivesShadows: !inSoftware);
         var batch = new QuadBatch(gl, assets);

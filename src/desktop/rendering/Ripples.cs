@@ -3,7 +3,9 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Desktop.Rendering;
 
-/// <summary>The tiling pattern behind water and lava: a swell's slope (red, green) and height (alpha), and a net of cells (blue).</summary>
+/// <summary>
+/// The tiling pattern behind water and lava: a swell's slope (red, green) and height (alpha), and a net of cells (blue).
+/// </summary>
 internal static class Ripples
 {
     private const int Size = 256;

@@ -79,7 +79,8 @@ internal sealed class SceneLight
         foreach (LightDraw light in lights)
         {
             Vector3 shine = light.Color.Vector.AsVector3() * light.Color.A;
-            var contender = new Lamp(new(light.Position, 1 / (light.Range * light.Range)), new(shine, light.Range * shine.Length()));
+            var contender = new Lamp(
+                new(light.Position, 1 / (light.Range * light.Range)), new(shine, light.Range * shine.Length()));
             foreach (ref Lamp held in lamps.AsSpan())
             {
                 if (contender.Color.W > held.Color.W)

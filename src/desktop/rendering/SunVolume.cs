@@ -24,11 +24,12 @@ internal readonly struct SunVolume : IVolume
 
         // Shadows matter around the distance at which the view meets the flight plane.
         float focus = Math.Clamp(view.Position.Y / MathF.Max(-view.Forward.Y, 0.01f), 8, 40);
+        float reach = focus + MathF.Max(7, focus * 0.4f);
         Vector3 min = Vector3.PositiveInfinity, max = Vector3.NegativeInfinity;
         for (int corner = 0; corner < 8; corner++)
         {
             Vector2 pixel = Screen.Area.Size * new Vector2(corner & 1, corner >> 1 & 1);
-            Vector3 point = Vector3.Transform(view.ScreenToWorld(pixel, corner < 4 ? focus / 2 : focus + 16), shear);
+            Vector3 point = Vector3.Transform(view.ScreenToWorld(pixel, corner < 4 ? focus / 2 : reach), shear);
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
 

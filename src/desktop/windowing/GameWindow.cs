@@ -9,12 +9,16 @@ using static SDL.SDL3;
 
 namespace Emberwing.Desktop.Windowing;
 
-/// <summary>The native window, which shows the game's portrait screen letterboxed. Use it only on the thread that opened it.</summary>
+/// <summary>
+/// The native window, which shows the game's portrait screen letterboxed. Use it only on the thread that opened it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     private const string Title = "Emberwing";
     private const float ShareOfMonitor = 0.9f;
     private const float UnscaledDotsPerInch = 96;
+    private const SDL_WindowFlags Traits =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -27,8 +31,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         StartVideo();
         (int width, int height) = size is { } given ? (given.Width, given.Height) : SizeForMonitor();
-        window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(Title, width, height, Traits);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
@@ -102,7 +105,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>The point of the game's screen under a point of the window, given from its top left in the system's units.</summary>
+    /// <summary>
+    /// The point of the game's screen under a point of the window, given from its top left in the system's units.
+    /// </summary>
     internal Vector2 PointToScreen(Vector2 point)
     {
         int width, height;

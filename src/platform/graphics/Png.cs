@@ -21,7 +21,8 @@ public static class Png
         const byte BitsPerChannel = 8, TrueColor = 2;
         using var file = new MemoryStream();
         file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian(picture.Width), .. BigEndian(picture.Height), BitsPerChannel, TrueColor, 0, 0, 0]);
+        byte[] size = [.. BigEndian(picture.Width), .. BigEndian(picture.Height)];
+        WriteChunk(file, [.. "IHDR"u8, .. size, BitsPerChannel, TrueColor, 0, 0, 0]);
         WriteChunk(file, [.. "IDAT"u8, .. CompressedRows(picture)]);
         WriteChunk(file, "IEND"u8);
         return file.ToArray();

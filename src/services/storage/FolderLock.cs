@@ -1,6 +1,8 @@
 namespace Emberwing.Services.Storage;
 
-/// <summary>Keeps other copies of the game out of a data folder. The system lifts the lock when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps other copies of the game out of a data folder. The system lifts the lock when the process ends, however it ends.
+/// </summary>
 public sealed class FolderLock : IDisposable
 {
     private const int LockedOnLinux = 11;

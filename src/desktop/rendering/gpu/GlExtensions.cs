@@ -47,11 +47,11 @@ internal static unsafe class GlExtensions
         public void StoreColors(int width, int height, ReadOnlySpan<uint> pixels = default)
         {
             fixed (uint* first = pixels)
-                gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+                gl.Store(InternalFormat.Rgba8, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
 
-        public void StoreDepths(int width, int height) => gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)width, (uint)height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        public void StoreDepths(int width, int height) =>
+            gl.Store(InternalFormat.DepthComponent32f, width, height, GLEnum.DepthComponent, GLEnum.Float, null);
 
         /// <summary>Copies one framebuffer's colours into a box of another.</summary>
         public void Copy(uint from, uint to, Letterbox box)
@@ -75,5 +75,8 @@ internal static unsafe class GlExtensions
             gl.UniformMatrix4(location, 1, false, (float*)&world);
             gl.FrontFace(world.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         }
+
+        private void Store(InternalFormat format, int width, int height, GLEnum channels, GLEnum type, void* pixels) =>
+            gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)width, (uint)height, 0, channels, type, pixels);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string preamble = $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("common.glsl")}\n";
+        string switches = string.Concat(defines.Select(name => $"#define {name}\n"));
+        string preamble = $"#version 330 core\n{switches}{Read("common.glsl")}\n";
         Attach(ShaderType.VertexShader, preamble + Read(vertexFile));
         Attach(ShaderType.FragmentShader, preamble + Read(fragmentFile));
         gl.LinkProgram(handle);
@@ -40,7 +41,8 @@ internal sealed class ShaderProgram
         gl.DeleteShader(shader);
     }
 
-    private static StartupException Rejected(string log) => new($"The OpenGL driver rejected a shader: {log.ReplaceLineEndings(" ")}");
+    private static StartupException Rejected(string log) =>
+        new($"The OpenGL driver rejected a shader: {log.ReplaceLineEndings(" ")}");
 
     private static string Read(string file)
     {

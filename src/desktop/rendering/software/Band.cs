@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Emberwing.Desktop.Rendering.Software;
 
-/// <summary>A few rows of a picture, small enough to stay in one core's cache, that record which facet is nearest at each sample.</summary>
+/// <summary>
+/// A few rows of a picture, small enough to stay in one core's cache, that record which facet is nearest at each sample.
+/// </summary>
 /// <param name="nearnesses">Of each sample, row by row; a row is a whole number of vectors long.</param>
 /// <param name="owners">The number of the facet that each sample shows; null if nobody asks.</param>
 /// <param name="stride">Samples to a row.</param>
@@ -19,10 +21,13 @@ internal readonly unsafe struct Band(float* nearnesses, int* owners, int stride,
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Fill(in Facet facet, int number, in SamplePattern pattern, float bias = 0)
     {
-        int left = facet.Left & -pattern.Pixels, bottom = Math.Max(facet.Bottom, firstRow), top = Math.Min(facet.Top, firstRow + Rows);
-        Vector256<float> firstX = pattern.X + Vector256.Create<float>(left - facet.Left), step = Vector256.Create<float>(pattern.Pixels);
+        int left = facet.Left & -pattern.Pixels;
+        int bottom = Math.Max(facet.Bottom, firstRow), top = Math.Min(facet.Top, firstRow + Rows);
+        Vector256<float> firstX = pattern.X + Vector256.Create<float>(left - facet.Left);
+        Vector256<float> step = Vector256.Create<float>(pattern.Pixels);
         int vectors = (facet.Right - left + pattern.Pixels - 1) >> pattern.PixelShift;
-        Vector4 corner = facet.AtCorner + new Vector4(Overlap, Overlap, Overlap, -bias), column = facet.PerColumn, row = facet.PerRow;
+        Vector4 corner = facet.AtCorner + new Vector4(Overlap, Overlap, Overlap, -bias);
+        Vector4 column = facet.PerColumn, row = facet.PerRow;
         Vector256<float> aStep = Vector256.Create(column.X), bStep = Vector256.Create(column.Y);
         Vector256<float> cStep = Vector256.Create(column.Z), nearStep = Vector256.Create(column.W);
         for (int line = bottom; line < top; line++)
@@ -33,7 +38,8 @@ internal readonly unsafe struct Band(float* nearnesses, int* owners, int stride,
             int at = (line - firstRow) * stride + (left >> pattern.PixelShift) * Vector256<float>.Count;
             for (int i = 0; i < vectors; i++, at += Vector256<float>.Count, x += step)
             {
-                Vector256<float> nearness = Vector256.MultiplyAddEstimate(x, nearStep, near), held = Vector256.Load(nearnesses + at);
+                Vector256<float> nearness = Vector256.MultiplyAddEstimate(x, nearStep, near);
+                Vector256<float> held = Vector256.Load(nearnesses + at);
 
                 // A sample is lost if any of these is negative, so their sign bits decide together.
                 Vector256<float> signs = Vector256.MultiplyAddEstimate(x, aStep, a) | Vector256.MultiplyAddEstimate(x, bStep, b)

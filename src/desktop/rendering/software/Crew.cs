@@ -1,12 +1,15 @@
 namespace Emberwing.Desktop.Rendering.Software;
 
-/// <summary>Threads that share out numbered jobs. Unlike the thread pool, it allocates nothing and is never busy with other work.</summary>
+/// <summary>
+/// Threads that share out numbered jobs. Unlike the thread pool, it allocates nothing and is never busy with other work.
+/// </summary>
 internal sealed class Crew : IDisposable
 {
     private readonly SemaphoreSlim call = new(0);
-    private readonly CountdownEvent unfinished = new(0);
+    private readonly ManualResetEventSlim allDone = new();
     private Job? job;
     private int unclaimed;
+    private int unfinished;
     private volatile bool dismissed;
 
     public Crew()
@@ -21,16 +24,17 @@ internal sealed class Crew : IDisposable
     /// <summary>With the calling thread, which is member 0.</summary>
     public static int Size { get; } = Math.Min(Environment.ProcessorCount, 12);
 
-    /// <summary>Returns when all the jobs are done.</summary>
+    /// <summary>Returns when all the jobs, of which there must be some, are done.</summary>
     public void Run(int count, Job work)
     {
         job = work;
-        unfinished.Reset(count);
+        unfinished = count;
+        allDone.Reset();
         Volatile.Write(ref unclaimed, count);
         if (Size - 1 - call.CurrentCount is > 0 and int uncalled)
             call.Release(uncalled);
         Work(0);
-        unfinished.Wait();
+        allDone.Wait();
     }
 
     public void Dispose()
@@ -50,7 +54,8 @@ internal sealed class Crew : IDisposable
         while (Interlocked.Decrement(ref unclaimed) is >= 0 and int index)
         {
             job!(index, member);
-            unfinished.Signal();
+            if (Interlocked.Decrement(ref unfinished) == 0)
+                allDone.Set();
         }
     }
 }

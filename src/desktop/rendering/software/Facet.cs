@@ -8,7 +8,9 @@ namespace Emberwing.Desktop.Rendering.Software;
 /// </summary>
 internal struct Facet
 {
-    /// <summary>The three weights (x, y, z) and the nearness (w) at the bottom left of the box, and their change per pixel.</summary>
+    /// <summary>
+    /// The three weights (x, y, z) and the nearness (w) at the bottom left of the box, and their change per pixel.
+    /// </summary>
     public Vector4 AtCorner, PerColumn, PerRow;
 
     /// <summary>The box of pixels that it may touch; the right and the top are just outside.</summary>

@@ -5,7 +5,9 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Desktop.Rendering.Software;
 
-/// <summary>A picture's triangles as the camera or the sun sees them, split into shares that can be worked out side by side.</summary>
+/// <summary>
+/// A picture's triangles as the camera or the sun sees them, split into shares that can be worked out side by side.
+/// </summary>
 internal sealed class Projection(List<Solid> solids, SceneLight light)
 {
     public const int ShareCount = 24;
@@ -17,7 +19,9 @@ internal sealed class Projection(List<Solid> solids, SceneLight light)
     /// <summary>In drawing order.</summary>
     public Share[] Shares { get; } = [.. Enumerable.Range(0, ShareCount).Select(_ => new Share())];
 
-    /// <summary>Takes a world point to its pixel (x, y) and its nearness (z, 1 down to 0), all multiplied by its distance (w).</summary>
+    /// <summary>
+    /// Takes a world point to its pixel (x, y) and its nearness (z, 1 down to 0), all multiplied by its distance (w).
+    /// </summary>
     public ref readonly Matrix4x4 ToPixels => ref toPixels;
 
     public void Begin(Matrix4x4 toClip, int width, int height)

@@ -22,7 +22,9 @@ internal struct Shaded
     public Vector4 Place;
 }
 
-/// <summary>The lit, unlit and water shaders for the processor. They follow those in the shaders folder: change both together.</summary>
+/// <summary>
+/// The lit, unlit and water shaders for the processor. They follow those in the shaders folder: change both together.
+/// </summary>
 internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
 {
     private const float WaterPeriod = 10;
@@ -35,9 +37,12 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
     {
         Vector3 point = solid.Place(vertex, light);
         Vector3 paint = (Texels.Unpack(vertex.Color) * solid.Color).AsVector3();
-        float glow = solid.Shading is Shading.Lit or Shading.Water ? vertex.Glow / 255f : 1;
-        float haze = solid.Shading is Shading.Lit or Shading.Water ? Saturate(light.Haze.W * -0.1f * point.Y) * (1 - 0.7f * glow) : 0;
-        Vector3 normal = solid.Shading == Shading.Lit ? Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, solid.World)) : Vector3.UnitY;
+        bool isLit = solid.Shading is Shading.Lit or Shading.Water;
+        float glow = isLit ? vertex.Glow / 255f : 1;
+        float haze = isLit ? Saturate(light.Haze.W * -0.1f * point.Y) * (1 - 0.7f * glow) : 0;
+        Vector3 normal = solid.Shading == Shading.Lit
+            ? Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, solid.World))
+            : Vector3.UnitY;
         shaded.Place = point.AsVector4();
         shaded.Shadow = shadows.PlaceOf(point + normal * 0.04f + light.Sunward * 0.03f);
         if (solid.Shading == Shading.Water)
@@ -69,7 +74,9 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
     public static Vector4 Textured(Vector4 lit, Texture texture, Vector4 surface)
     {
         Vector2 size = new(texture.Width, texture.Height), uv = surface.AsVector2() - new Vector2(0.5f) / size;
-        Vector4 texel = new Texels(texture).At(texture.Repeats ? uv : Vector2.Clamp(uv, Vector2.Zero, Vector2.One - Vector2.One / size));
+        if (!texture.Repeats)
+            uv = Vector2.Clamp(uv, Vector2.Zero, Vector2.One - Vector2.One / size);
+        Vector4 texel = new Texels(texture).At(uv);
         return lit * Vector4.Lerp(texel * texel.W, Vector4.One, lit.W);
     }
 
@@ -117,7 +124,8 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Lava(Vector4 color, float gust, Vector4 swell, Vector4 chop, float shore, float sun)
     {
-        float heat = Ramp(0.42f, 0, chop.Z * (0.35f + swell.W) + shore * 0.12f) * 0.8f + Ramp(0.62f, 0.15f, (swell.W + gust) * 0.5f) * 0.9f;
+        float heat = Ramp(0.42f, 0, chop.Z * (0.35f + swell.W) + shore * 0.12f) * 0.8f
+            + Ramp(0.62f, 0.15f, (swell.W + gust) * 0.5f) * 0.9f;
         color *= Vector4.Lerp(new(0.42f, 0.22f, 0.2f, 1), Vector4.One, Saturate(heat));
         return (color + new Vector4(0.2f, 0.24f, 0.06f, 0) * Ramp(0.8f, 1.5f, heat)) * (0.8f + 0.2f * sun);
     }
@@ -141,8 +149,11 @@ internal sealed class SoftShaders(SceneLight light, ShadowField shadows)
         {
             Vector3 toLight = lamp.Place.AsVector3() - point;
             float squared = toLight.LengthSquared(), reach = 1 - squared * lamp.Place.W;
-            if (reach > 0)
-                sum += lamp.Color.AsVector3() * (reach * reach * Saturate(Vector3.Dot(normal, toLight) / MathF.Sqrt(squared + 0.01f) * 0.7f + 0.3f));
+            if (reach <= 0)
+                continue;
+
+            float facing = Saturate(Vector3.Dot(normal, toLight) / MathF.Sqrt(squared + 0.01f) * 0.7f + 0.3f);
+            sum += lamp.Color.AsVector3() * (reach * reach * facing);
         }
 
         return sum;

@@ -5,7 +5,9 @@ using Silk.NET.OpenGL;
 
 namespace Emberwing.Desktop.Rendering.Software;
 
-/// <summary>The canvas for a machine with no graphics card: the <see cref="Rasteriser"/> begins each picture, and OpenGL ends it.</summary>
+/// <summary>
+/// The canvas for a machine with no graphics card: the <see cref="Rasteriser"/> begins each picture, and OpenGL ends it.
+/// </summary>
 internal sealed class SoftwareCanvas(GL gl, GpuAssets assets, SceneLight light) : ICanvas
 {
     /// <summary>OpenGL draws only blended meshes here, and those are small: it needs no copy of the ground.</summary>
@@ -30,16 +32,21 @@ internal sealed class SoftwareCanvas(GL gl, GpuAssets assets, SceneLight light) 
             Resize(width, height);
 
         rasteriser.Draw(picture, raster);
-        gl.Bind(TextureSlot.Picture, colors);
-        gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, raster.Colors);
-        gl.Bind(TextureSlot.Picture, depths);
-        gl.TexSubImage2D<float>(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.DepthComponent, GLEnum.Float, raster.Depths);
+        Upload<uint>(colors, GLEnum.Rgba, GLEnum.UnsignedByte, raster.Colors);
+        Upload<float>(depths, GLEnum.DepthComponent, GLEnum.Float, raster.Depths);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     public uint Finish() => framebuffer;
 
     public void Dispose() => rasteriser.Dispose();
+
+    private void Upload<T>(uint texture, GLEnum channels, GLEnum type, ReadOnlySpan<T> pixels)
+        where T : unmanaged
+    {
+        gl.Bind(TextureSlot.Picture, texture);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, channels, type, pixels);
+    }
 
     private void Resize(int width, int height)
     {

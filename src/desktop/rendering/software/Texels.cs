@@ -16,7 +16,7 @@ internal readonly struct Texels(Texture texture)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 color)
     {
-        Vector128<float> scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One).AsVector128() * 255 + Vector128.Create(0.5f);
+        Vector128<float> scaled = Vector4.ClampNative(color * 255 + new Vector4(0.5f), default, new(255)).AsVector128();
         Vector128<byte> lowBytes = Vector128.Create(0x0C080400).AsByte();
         return Vector128.Shuffle(Vector128.ConvertToInt32Native(scaled).AsByte(), lowBytes).AsUInt32()[0];
     }
@@ -39,6 +39,9 @@ internal readonly struct Texels(Texture texture)
     private static int Wrap(int index, int count) => (uint)index < count ? index : 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Channels(uint color) =>
-        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalarUnsafe(color).AsByte())).AsInt32()).AsVector4();
+    private static Vector4 Channels(uint color)
+    {
+        Vector128<byte> bytes = Vector128.CreateScalarUnsafe(color).AsByte();
+        return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32()).AsVector4();
+    }
 }
