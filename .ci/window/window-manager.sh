@@ -10,7 +10,7 @@ xdotool windowsize --sync "$window" 1000 640
 eventually "the picture lies between black bars" is_letterboxed
 
 xdotool windowminimize --sync "$window"
-xdotool windowactivate --sync "$window"
+xdotool windowactivate --sync "$window" 2>/dev/null
 eventually "the picture returns" is_letterboxed
 
 xdotool key alt+F4
