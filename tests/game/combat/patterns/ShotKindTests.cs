@@ -1,0 +1,148 @@
+using Emberwing.Game.Combat.Patterns;
+using Emberwing.Game.Combat.Patterns.Shots;
+using Emberwing.Game.Combat.Patterns.Shots.Aimed;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Tests.Game.Combat.Patterns;
+
+public sealed class ShotKindTests : IDisposable
+{
+    private const string Picture = "# a comment\r\n*.*\n\n***";
+
+    /// <summary>Lines read "frame: headings", with "@speed" where that is not 2. The player stands at heading 90.</summary>
+    private static readonly Dictionary<string, (Func<PyxBaseShot> Shot, string Lines)> patterns = new()
+    {
+        ["linear"] = (() => new PyxLinearShot { _BulletNum = 3 }, "0: 180 | 6: 180 | 12: 180"),
+        ["linear, no delay"] = (() => new PyxLinearShot { _BulletNum = 2, _BetweenDelay = 0, _BulletSpeed = 5 }, "0: 180@5 180@5"),
+        ["circle"] = (() => new PyxCircleShot { _BulletNum = 5 }, "0: 0 72 144 216 288"),
+        ["hole"] = (() => new PyxHoleCircleShot { _BulletNum = 8, _HoleSize = 90 }, "0: 0 45 90 270 315"),
+        ["hole at -90"] = (() => new PyxHoleCircleShot { _BulletNum = 4, _HoleCenterAngle = -90 }, "0: 0 90 180"),
+        ["hole does not wrap"] = (() => new PyxHoleCircleShot { _BulletNum = 4, _HoleCenterAngle = 0, _HoleSize = 200 }, "0: 180 270"),
+        ["spiral"] = (() => new PyxSpiralShot { _BulletNum = 3 }, "0: 180 | 12: 185 | 24: 190"),
+        ["multi spiral"] = (() => new PyxSpiralMultiShot { _BulletNum = 7, _StartAngle = 0 }, "0: 0 90 180 270 | 12: 5 95 185"),
+        ["homing"] = (() => new PyxHomingShot { _BulletNum = 2 }, "0: 20 | 6: 20"),
+        ["random spiral"] = (() => Tamed(new PyxRandomSpiralShot { _BulletNum = 3 }), "0: 180@3 | 3: 185@3 | 6: 190@3"),
+        ["random multi spiral"] = (() => Tamed(new PyxRandomSpiralMultiShot { _BulletNum = 3, _SpiralWayNum = 2 }), "0: 180@3 0@3 | 3: 185@3"),
+        ["paint"] = (() => new PyxPaintShot { _PaintDataText = Picture }, "0: 177 180 183 | 6: 177 183"),
+        ["paint, even width"] = (() => new PyxPaintShot { _PaintDataText = "****" }, "0: 172.5 175.5 178.5 181.5"),
+        ["n-way"] = (() => new PyxNwayShot { _BulletNum = 7 }, "0: 180 190 170 200 160 | 6: 180 190"),
+        ["n-way, even"] = (() => new PyxNwayShot { _BulletNum = 4, _WayNum = 4 }, "0: 175 185 165 195"),
+        ["spiral n-way"] = (() => new PyxSpiralNwayShot { _BulletNum = 6, _WayNum = 3, _ShiftAngle = 20 }, "0: 180 185 175 | 6: 200 205 195"),
+        ["multi spiral n-way"] = (() => new PyxSpiralMultiNwayShot { _BulletNum = 8, _WayNum = 2, _SpiralWayNum = 2, _BetweenAngle = 2 },
+            "0: 179 181 4 6 | 6: 189 191 14 16"),
+        ["overtake"] = (() => new PyxOverTakeNwayShot { _BulletNum = 5, _WayNum = 2, _ShiftAngle = 1 },
+            "0: 175 185 | 6: 176@2.5 186@2.5 | 12: 177@3"),
+        ["spread"] = (() => new PyxSpreadNwayShot { _BulletNum = 6, _WayNum = 1 }, "0: 180 180@1.5 180@1 180@0.5 180@0.5 180@0.5"),
+        ["sine wave"] = (() => new PyxSinWaveBulletNwayShot { _BulletNum = 5 }, "0: 175 185 165 195 | 6: 175"),
+
+        // 20 sin(0.05 f) for the clock's frames 0, 6 and 12.
+        ["waving"] = (() => new PyxWavingNwayShot { _BulletNum = 3, _WayNum = 1 }, "0: 180 | 6: 185.9 | 12: 191.3"),
+        ["aimed linear"] = (() => new PyxLinearLockOnShot { _BulletNum = 2 }, "0: 90 | 6: 90"),
+        ["aimed n-way"] = (() => new PyxNwayLockOnShot { _BulletNum = 3 }, "0: 90 100 80"),
+        ["aimed random"] = (() => Tamed(new PyxRandomLockOnShot { _BulletNum = 2 }), "0: 90@3 | 3: 90@3"),
+        ["aimed sine wave"] = (() => new PyxSinWaveBulletNwayLockOnShot { _BulletNum = 2 }, "0: 85 95"),
+        ["aimed spread"] = (() => new PyxSpreadNwayLockOnShot { _BulletNum = 2, _WayNum = 1 }, "0: 90 90@1.5"),
+        ["aimed waving"] = (() => new PyxWavingNwayLockOnShot { _BulletNum = 2, _WayNum = 1 }, "0: 90 | 6: 95.9"),
+        ["aimed hole"] = (() => new PyxHoleCircleLockOnShot { _BulletNum = 4 }, "0: 0 180 270"),
+        ["aimed overtake"] = (() => new PyxOverTakeNwayLockOnShot { _BulletNum = 2, _WayNum = 1 }, "0: 90 | 6: 90@2.5"),
+        ["aimed paint"] = (() => new PyxPaintLockOnShot { _PaintDataText = Picture }, "0: 87 90 93 | 6: 87 93"),
+    };
+
+    private static readonly Dictionary<string, Func<PyxBaseShot>> refusals = new()
+    {
+        ["BulletNum or BulletSpeed"] = () => new PyxCircleShot { _BulletSpeed = 0 },
+        ["BulletNum or BulletSpeed or SpiralWayNum"] = () => new PyxSpiralMultiShot { _SpiralWayNum = 0 },
+        ["BulletNum or RandomSpeedMin or RandomSpeedMax"] = () => new PyxRandomShot { _RandomSpeedMin = 0 },
+        ["BulletNum or RandomSpeedMin or RandomSpeedMax or SpiralWayNum"] = () => new PyxRandomSpiralMultiShot { _SpiralWayNum = 0 },
+        ["BulletSpeed or PaintDataText"] = () => new PyxPaintShot(),
+        ["BulletNum or BulletSpeed or WayNum"] = () => new PyxSpreadNwayShot { _WayNum = 0 },
+        ["BulletNum or BulletSpeed or WayNum or SpiralWayNum"] = () => new PyxSpiralMultiNwayShot { _SpiralWayNum = 0 },
+        ["TargetTransform"] = () => new PyxNwayLockOnShot(),
+    };
+
+    private readonly FiringRange range = new();
+
+    public static TheoryData<string> Patterns => [.. patterns.Keys];
+
+    public static TheoryData<string> Refusals => [.. refusals.Keys];
+
+    public void Dispose() => range.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Patterns))]
+    public void Each_kind_fires_its_headings_at_its_speeds_and_times(string kind)
+    {
+        FiringRange.Target("Player", new(-5, 0, 0));
+        PyxBaseShot shot = patterns[kind].Shot();
+
+        var lines = range.Fire(shot).GroupBy(launch => launch.Frame, Describe);
+
+        Assert.Equal(patterns[kind].Lines, string.Join(" | ", lines.Select(line => $"{line.Key}: {string.Join(' ', line)}")));
+        Assert.False(shot.IsShooting());
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_shot_that_lacks_a_value_warns_and_fires_nothing(string missing)
+    {
+        Assert.Empty(range.Fire(refusals[missing]()));
+        Assert.Equal([$"Cannot shot because {missing} is not set."], range.Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(8, new[] { 0, 0, 1, 1, 2, 2, 3, 3 })]
+    [InlineData(6, new[] { 0, 1, 2, 3, 4, 5 })] // those left over fall beyond the range
+    public void An_even_spray_fills_each_quarter_alike(int bullets, int[] quarters)
+    {
+        var launches = range.Fire(new PyxRandomShot { _BulletNum = bullets, _RandomCenterAngle = 100, _RandomRangeSize = 80 });
+
+        Assert.Equal(quarters, launches.Select(launch => (int)MathF.Floor((launch.Heading - 60) / 20)).Order());
+        Assert.All(launches, launch => Assert.InRange(launch.Speed, 1, 3));
+    }
+
+    [Theory]
+    [InlineData(false, 90)]
+    [InlineData(true, 180)]
+    public void Only_an_aiming_stream_follows_its_target_and_a_second_shot_is_dropped(bool aiming, float lastHeading)
+    {
+        SceneObject player = FiringRange.Target("Player", new(-5, 0, 0));
+        var shot = new PyxLinearLockOnShot { _BulletNum = 3, LockOn = { _Aiming = aiming } };
+        range.Fire(shot, frames: 2);
+
+        player.Position = new(0, 0, -5);
+        shot.Shot();
+
+        Assert.Equal([90, lastHeading, lastHeading], range.Watch(60).Select(launch => MathF.Round(launch.Heading)));
+    }
+
+    [Fact]
+    public void A_shot_without_a_bullet_warns_once_and_still_reports_its_end()
+    {
+        Listener listener = range.Add(new Listener());
+        var shot = range.Mount(new PyxLinearShot { _CallbackReceiver = listener.Self, _CallbackMethod = nameof(Listener.Finished) });
+        shot._BulletPrefab = null;
+
+        shot.Shot();
+
+        Assert.Equal(["Cannot generate a bullet because BulletPrefab is not set."], range.Log.Warnings);
+        Assert.Equal((1, false), (listener.Calls, shot.IsShooting()));
+    }
+
+    private static PyxScatterShot Tamed(PyxScatterShot shot)
+    {
+        shot._RandomRangeSize = 0;
+        shot._RandomSpeedMin = shot._RandomSpeedMax = 3;
+        shot._RandomDelayMin = shot._RandomDelayMax = 0.05f;
+        return shot;
+    }
+
+    private static string Describe(FiringRange.Launch launch) =>
+        $"{MathF.Round(launch.Heading, 1) % 360}@{MathF.Round(launch.Speed, 1)};".Replace("@2;", "").TrimEnd(';');
+
+    private sealed class Listener : Behaviour
+    {
+        public int Calls { get; private set; }
+
+        public void Finished() => Calls++;
+    }
+}
