@@ -31,7 +31,7 @@ public static class Beams
         public GeroBeam AddBossBeam(Vector3 at)
         {
             SceneObject beam = emitter.AddChild(new SceneObject("Beam") { LocalPosition = at, ActiveSelf = false });
-            beam.Add(new BeamParam { Scale = 0.13f, MaxLength = 44, bGero = true });
+            beam.Add(new BeamParam { Scale = 0.15f, MaxLength = 44, bGero = true });
             beam.Add(new LineRenderer { Material = Materials.DangerBeam, Points = new Vector3[GeroBeam.lRSize] }).Values.TextureScale = new(5, 1);
             Source(beam, Hues.Magenta, Orders.EnemyBeams);
             Impact(beam.AddChild(new SceneObject(nameof(GeroBeamHit)) { ActiveSelf = false }));

@@ -18,10 +18,10 @@ public static class Clouds
     private const float DeckTile = 30;
 
     /// <summary>The deck is solid from here to minus here, which is more than the view.</summary>
-    private const float DeckReach = 19;
+    private const float DeckReach = 22;
 
     /// <summary>Where it has thinned to nothing; after the slide that ends the intro, this is behind the view.</summary>
-    private const float DeckFringe = 32;
+    private const float DeckFringe = 30;
 
     /// <summary>Veils that pass above the ground, thin enough to leave it readable.</summary>
     public static SceneObject Passing(Color tint)
@@ -37,7 +37,7 @@ public static class Clouds
             Drift = new(0.15f, 0, -4.6f),
             Size = (9, 14),
             Spin = (-2, 2),
-            Colors = [tint.Faded(0.3f)],
+            Colors = [tint.Faded(0.36f)],
         });
         return sky;
     }
@@ -45,15 +45,17 @@ public static class Clouds
     /// <summary>The rushing cloudscape that fills the screen until the run starts. White is broad daylight.</summary>
     public static SceneObject Intro(Color tint)
     {
+        // The tops catch more light, most of all under a dark sky.
+        Color sunlit = tint.Shaded(MathF.Pow(MathF.Max(tint.R, tint.B), -0.6f));
         var intro = new SceneObject("Intro");
         Deck(intro.AddChild(nameof(Deck), new(0, DeckHeight, 0)), tint);
-        Bank(intro, tint);
+        Bank(intro, sunlit);
 
         SceneObject upwind = intro.AddChild("Upwind", new(0, DeckHeight, 26));
-        ParticleEffect heaps = upwind.AddStream(Orders.Clouds, Rushing(Sprites.Cumulus, tint.Shaded(0.94f), rate: 1.5f, speed: 13, (8, 12)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 1, Rushing(Sprites.OtherCumulus, tint, rate: 0.9f, speed: 19, (10, 14)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Wisp, tint.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Spark, tint.Faded(0.4f), rate: 16, speed: 55, (0.08f, 0.16f)) with { Stretch = 45, Spread = 0 }, prewarmed: true);
+        ParticleEffect heaps = upwind.AddStream(Orders.Clouds, Rushing(Sprites.Cumulus, Color.Lerp(tint, sunlit, 0.5f), rate: 1.5f, speed: 13, (6, 9)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 1, Rushing(Sprites.OtherCumulus, sunlit, rate: 0.9f, speed: 19, (8, 11)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Wisp, sunlit.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)), prewarmed: true);
+        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Spark, Color.White.Faded(0.5f), rate: 16, speed: 55, (0.1f, 0.2f)) with { Stretch = 45, Spread = 0 }, prewarmed: true);
         intro.Add(new IntroManager { introCloudEffect = heaps });
         return intro;
     }
@@ -95,10 +97,10 @@ public static class Clouds
         Dice dice = new(2);
         for (int i = -2; i <= 2; i++)
         {
-            intro.AddChild(nameof(Bank), new(i * 5.5f, DeckHeight, dice.Between(24, 29))).Add(new SpriteRenderer
+            intro.AddChild(nameof(Bank), new(i * 5.5f, DeckHeight, dice.Between(24, 28))).Add(new SpriteRenderer
             {
                 Sprite = int.IsEvenInteger(i) ? Sprites.Cumulus : Sprites.OtherCumulus,
-                Size = new(dice.Between(11, 14)),
+                Size = new(dice.Between(10, 12)),
                 Color = tint,
                 SortingOrder = Orders.Clouds,
             });

@@ -32,7 +32,7 @@ internal static class Debris
             piece.Add(new ZTRestoreTransform());
             piece.Add(new Dwindle(size, Seconds));
             if (burning && int.IsEvenInteger(i))
-                piece.AddBurst(Orders.Fire - 1, Styles.Fireball(0, size * 0.6f, life: 0.34f) with { Rate = 45, Duration = 0.5f, Speed = 0, Growth = 1.4f });
+                piece.AddBurst(Orders.Fire - 1, Styles.Fireball(0, size * 0.8f, life: 0.45f) with { Rate = 42, Duration = 0.36f, Speed = 0 });
         }
 
         // The last child is the last to be switched on, when all the pieces are there to be pushed.

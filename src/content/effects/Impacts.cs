@@ -9,7 +9,7 @@ public static class Impacts
     /// <summary>A player's shot on armour: the sparks fly back down the screen.</summary>
     public static readonly Template Spark = new("ImpactSpark", root =>
     {
-        root.AddBurst(Orders.Flashes, Styles.Flash(Hues.Ice, size: 1.4f, life: 0.1f));
+        root.AddBurst(Orders.Flashes, Styles.Flash(Hues.Ice, size: 1.7f, life: 0.11f));
         SceneObject spray = root.AddChild("Spray");
         spray.LocalEuler = new(0, 180, 0);
         spray.AddBurst(Orders.Flashes, Styles.Sparks(Hues.Gold, count: 4, reach: 1.5f, life: 0.26f) with { Spread = 100 });
@@ -31,8 +31,7 @@ public static class Impacts
 
     private static Template Warhead(string name, Color hue) => new(name, root =>
     {
-        root.AddBurst(Orders.Smoke, Styles.Smoke(Color.Hex(0x8890A0, 0.6f), count: 2, size: 1.8f, life: 0.7f));
-        root.AddBurst(Orders.Flashes, Styles.Fireball(count: 3, size: 1.7f, life: 0.32f));
+        root.AddBurst(Orders.Flashes, Styles.Fireball(count: 3, size: 1.8f, life: 0.5f));
         root.AddBurst(Orders.Flashes, Styles.Ring(hue.WhiteHot.Faded(0.6f), size: 3, life: 0.24f));
         root.AddBurst(Orders.Flashes, Styles.Sparks(hue, count: 7, reach: 2, life: 0.32f));
         root.AddBurst(Orders.Flashes, Styles.Flash(hue, size: 2.2f, life: 0.1f));

@@ -8,7 +8,7 @@ namespace Emberwing.Content.Effects;
 /// <summary>Signs to the player that are drawn into the world.</summary>
 public static class Markers
 {
-    private static readonly Color target = Color.Hex(0xFFE860);
+    private static readonly Color target = Color.Hex(0x88FFE8);
 
     /// <summary>A turning, pulsing sight that says "hit this now". It closes in on its part each time it is switched on.</summary>
     public static SceneObject AddWeakPointMarker(this SceneObject part, Vector3 at, float radius)

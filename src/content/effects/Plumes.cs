@@ -8,7 +8,7 @@ namespace Emberwing.Content.Effects;
 /// <summary>Smoke, dust and spray near the ground. All of it is left behind on the moving ground.</summary>
 public static class Plumes
 {
-    private static readonly Color dust = Color.Hex(0xC0AC8C, 0.5f);
+    private static readonly Color dust = Color.Hex(0xF0DCB8, 0.6f);
 
     extension(SceneObject source)
     {
@@ -16,25 +16,25 @@ public static class Plumes
         public void AddWreckFire(Vector3 at, float size = 1)
         {
             SceneObject fire = source.AddChild("Fire", at);
-            fire.AddStream(Orders.GroundSmoke, Plume(Color.Hex(0x403C40, 0.7f), rate: 4.5f, size * 0.9f, life: 1.9f) with
+            fire.AddStream(Orders.GroundSmoke, Plume(Color.Hex(0x484444, 0.9f), rate: 4, size * 1.15f, life: 1.9f) with
             {
-                Drift = Styles.Wind + new Vector3(0.7f, 1.6f, 0.5f),
+                Drift = Styles.Wind + new Vector3(1, 1.6f, 0.9f),
             });
-            fire.AddStream(Orders.GroundSmoke + 1, Styles.Fireball(0, size * 1.5f, life: 0.6f) with
+            fire.AddStream(Orders.GroundSmoke + 1, Styles.Fireball(0, size * 2, life: 0.85f) with
             {
-                Rate = 9,
+                Rate = 8,
                 Area = new Vector3(0.25f, 0, 0.25f) * size,
                 Speed = 0,
                 Growth = 1.5f,
-                Drift = new(0.5f, 1.5f, 0.4f),
+                Drift = new(0.6f, 1.5f, 0.5f),
                 Attached = true,
-                Colors = [Color.White.Faded(0), new(1.2f, 1.1f, 1), new(1, 0.7f, 0.4f, 0.8f), new(0.4f, 0.15f, 0.1f, 0)],
+                Colors = [Color.White.Faded(0.1f), Color.White, Color.White.Faded(0.7f), Color.White.Faded(0)],
             });
         }
 
         /// <summary>What tracks throw up behind them while it is played.</summary>
         public ParticleEffect AddDust(Vector3 at, Color? color = null, float size = 1) =>
-            source.AddChild("Dust", at).AddCued(Orders.Dust, Plume(color ?? dust, rate: 7, size * 0.7f, life: 1), loops: true);
+            source.AddChild("Dust", at).AddCued(Orders.Dust, Plume(color ?? dust, rate: 7, size * 0.85f, life: 1), loops: true);
 
         /// <summary>One ring of puffs each time it is played.</summary>
         public ParticleEffect AddFootfall(Vector3 at, Color? color = null) =>

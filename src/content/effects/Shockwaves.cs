@@ -19,7 +19,7 @@ internal static class Shockwaves
 
     private static Template Shockwave(Color hue, float reach) => new(nameof(Shockwave), root =>
     {
-        root.Add(new BeamParam { BeamColor = hue.WhiteHot, Scale = 2.4f, MaxLength = reach * 1.6f, AnimationSpd = 0.05f });
+        root.Add(new BeamParam { BeamColor = hue.WhiteHot, Scale = 4, MaxLength = reach * 1.7f, AnimationSpd = 0.065f });
         root.Add(new AutoDestroy { DestroyTime = 1.5f });
         Glare(root.AddChild(nameof(Glare)), reach);
         Ring(root.AddChild(nameof(Ring)), hue, reach);
@@ -32,7 +32,7 @@ internal static class Shockwaves
     private static void Glare(SceneObject glare, float reach)
     {
         glare.AddGlow(Orders.Flashes, Sprites.Flare, Color.White, size: 1);
-        glare.Add(new Light { Range = reach / 2 });
+        glare.Add(new Light { Range = reach / 5 });
         glare.Add(new GetColor_Flash());
         glare.Add(new Flash { MaxSize = reach * 2, AnimationSpd = 0.045f });
     }
@@ -49,7 +49,7 @@ internal static class Shockwaves
     {
         ring.Add(new MeshRenderer { Mesh = RingMesh(), Material = Materials.Unlit(Texture.White, Blend.Additive) });
         ring.Add(new DynamicObjectSortingLayer { sortingLayerIndex = Orders.Flashes });
-        ring.Add(new BeamWave { col = hue.WhiteHot.Faded(0.22f), AnmSpd = 0.9f, MaxScale = reach });
+        ring.Add(new BeamWave { col = hue.WhiteHot.Faded(0.12f), AnmSpd = 1.1f, MaxScale = reach });
         ring.Add(new BM_WaveEffect());
     }
 

@@ -21,7 +21,7 @@ public static class Sparkles
     public static void AddPickupGlow(this SceneObject pickup, Color hue, float size = 2, bool precious = false)
     {
         SceneObject halo = pickup.AddChild("Halo", new(0, -0.4f, 0));
-        halo.AddGlow(Orders.PickupGlow, Sprites.Glow, hue.Faded(0.85f), size);
+        halo.AddGlow(Orders.PickupGlow, Sprites.Glow, hue.Faded(0.8f), size * 1.1f);
         halo.Add(new Throb(depth: 0.08f, rate: 1.6f));
         if (!precious)
             return;

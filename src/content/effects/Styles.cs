@@ -33,27 +33,28 @@ internal static class Styles
         Life = (life / 2, life),
         Speed = (reach / life, reach / life * 3.2f),
         Drag = 3 / life,
-        Size = (0.13f + reach * 0.015f, 0.18f + reach * 0.025f),
+        Size = (0.17f + reach * 0.008f, 0.26f + reach * 0.012f),
         Growth = 0.45f,
         Stretch = 5,
         Colors = [hue.WhiteHot, hue.WhiteHot, hue.Shaded(1.8f), hue.Faded(0)],
     };
 
-    /// <summary>Billows that start white hot, cool through their painted colours and end as soot.</summary>
+    /// <summary>Billows that burn out to soot.</summary>
     public static ParticleStyle Fireball(int count, float size, float life) => new()
     {
-        Sprite = Sprites.Fire,
+        Sprite = Sprites.Fire[0],
+        LaterSprites = Sprites.Fire[1..],
         Blend = Blend.Alpha,
         Burst = count,
-        Life = (life * 0.7f, life),
+        Life = (life * 0.6f, life),
         Area = new Vector3(0.06f, 0, 0.06f) * size,
-        Speed = (size * 0.4f / life, size * 1.5f / life),
-        Drag = 4.5f / life,
-        Drift = Wind / 2,
+        Speed = (size * 1.2f / life, size * 2.6f / life),
+        Drag = 7 / life,
+        Drift = Wind * 0.6f,
         Size = (size * 0.26f, size * 0.38f),
-        Growth = 2.1f,
+        Growth = 1.9f,
         Spin = (-70, 70),
-        Colors = [new(2.2f, 2.2f, 2.6f), new(1.25f, 1.2f, 1.1f), new(1.05f, 0.88f, 0.7f), new(0.8f, 0.42f, 0.25f, 0.9f), new(0.3f, 0.16f, 0.16f, 0.55f), new(0.15f, 0.14f, 0.2f, 0)],
+        Colors = [Color.White, Color.White, Color.White, Color.White.Faded(0.8f), Color.White.Faded(0)],
     };
 
     /// <summary>Puffs that come out from behind the fire and drift off with the ground.</summary>
@@ -69,7 +70,7 @@ internal static class Styles
         Size = (size * 0.3f, size * 0.42f),
         Growth = 2,
         Spin = (-35, 35),
-        Colors = [color.Faded(0), color, color.Faded(0.75f), color.Faded(0.45f), color.Faded(0.18f), color.Faded(0)],
+        Colors = [color.Faded(0), color, color.Faded(0.85f), color.Faded(0.6f), color.Faded(0.3f), color.Faded(0)],
     };
 
     public static ParticleStyle Shards(Color color, int count, float reach, float life) => new()

@@ -22,10 +22,11 @@ internal static class BoltArt
         Color[] ramp = [color.Shaded(0.7f).Faded(0), color.Shaded(0.85f).Faded(0.5f), color.Faded(0.75f), Color.Lerp(color, Color.White, 0.6f).Faded(0.85f), Color.White.Faded(0.9f)];
         return atlas.Add(128, p =>
         {
-            float light = 0;
+            // Overlapping strokes add up less than fully, so that a cluster keeps its colour.
+            float squares = 0;
             foreach (Stroke stroke in strokes)
-                light += stroke(p * Size / 2);
-            return Gradient(light * Ramp(1, 0.9f, MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y))), ramp);
+                squares += MathF.Pow(stroke(p * Size / 2), 2);
+            return Gradient(MathF.Sqrt(squares) * Ramp(1, 0.9f, MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y))), ramp);
         });
     }
 
@@ -34,7 +35,7 @@ internal static class BoltArt
     {
         float back = (z - p.Y) / length, girth = Ramp(-0.12f, 0.22f, back) * (1 - 0.65f * Ramp(0.2f, 1, back));
         float strength = Ramp(-0.03f, 0.08f, back) * Ramp(1.1f, 0.2f, back);
-        return strength * (0.9f * Bell(p.X - x, width / 2 * girth + 0.01f) + 0.18f * Bell(p.X - x, width * 1.1f));
+        return strength * (0.87f * Bell(p.X - x, width / 2 * girth + 0.01f) + 0.22f * Bell(p.X - x, width * 1.1f));
     };
 
     /// <summary>A wing of light that sweeps outward and back from (x, z).</summary>
@@ -42,6 +43,6 @@ internal static class BoltArt
     {
         float outward = (p.X - x) / span, behind = z - outward * outward * span * 0.8f - p.Y;
         float edge = behind < 0 ? Bell(behind, 0.05f) : MathF.Exp(-behind / thickness);
-        return 0.85f * edge * Ramp(-0.15f, 0.1f, outward) * Ramp(1.05f, 0.6f, outward);
+        return 0.88f * edge * Ramp(-0.15f, 0.1f, outward) * Ramp(1.05f, 0.6f, outward);
     };
 }

@@ -49,14 +49,14 @@ internal static class BulletArt
     private static Color Paint(Vector2 p, Form form, Color hue)
     {
         float outside = form.Outline(p), depth = outside / form.Outline(Vector2.Zero);
-        float rim = 0.12f / form.Size, blur = 0.03f;
-        float white = Ramp(0.3f, 0.52f, depth);
+        float rim = 0.1f / form.Size, blur = 0.03f;
+        float white = Ramp(0.32f, 0.58f, depth);
         if (form.IsRinged)
             white = Ramp(0.5f, 0.62f, depth) + 0.85f * Bell(depth - 0.22f, 0.06f);
 
         Color body = Color.Lerp(hue, Color.White, white);
         Color inked = Color.Lerp(body, hue.Shaded(0.14f), Ramp(-blur, blur, outside));
-        Color halo = hue.Faded(0.42f * Ramp(rim + 0.3f, rim - 0.1f, outside) * Ramp(1, 0.85f, p.Length()));
+        Color halo = hue.Faded(0.5f * Ramp(rim + 0.3f, rim - 0.1f, outside) * Ramp(1, 0.85f, p.Length()));
         return Color.Lerp(inked, halo, Ramp(rim - blur, rim + blur, outside));
     }
 

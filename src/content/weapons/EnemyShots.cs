@@ -32,7 +32,7 @@ public static class EnemyShots
         root.Add(new MeshRenderer { Mesh = Items.Rocket });
         root.AddFlame(new(new(0, 0, -0.5f), 0.13f, Hues.Orange));
         root.AddSmokeTrail(new(0, 0, -0.6f), Color.Hex(0xD8C8C0, 0.7f));
-        root.AddChild("Warhead", new(0, 0, 0.35f)).AddGlow(Orders.EnemyShots, Sprites.Glow, Hues.Red.WhiteHot, size: 1.1f);
+        BulletArt.Show(root.AddChild("Warhead", new(0, 0, 0.38f)), BulletShape.Arrow, DangerHue.Red, scale: 0.75f);
         return Arm(root, ShootObjectType.Rocket, radius: 0.2f, Impacts.Rocket);
     });
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Maths;
 
@@ -14,6 +15,7 @@ internal sealed class Billow
     /// <summary>Centre (x, y, z) and radius (w).</summary>
     private readonly List<Vector4> balls = [];
     private readonly int seed;
+    private readonly float reach;
 
     /// <param name="seed">Picks one heap of the many.</param>
     /// <param name="lobes">The large balls round the middle one.</param>
@@ -26,8 +28,8 @@ internal sealed class Billow
         for (int i = 0; i < lobes; i++)
         {
             var (sin, cos) = float.SinCosPi(2 * (i + dice.Between(0, 0.6f)) / lobes);
-            Vector3 lobe = new Vector3(cos, sin, 0) * dice.Between(0.3f, 0.5f) + Vector3.UnitZ * dice.Between(0, 0.16f);
-            float radius = dice.Between(0.2f, 0.32f);
+            Vector3 lobe = new Vector3(cos, sin, 0) * dice.Between(0.38f, 0.5f) + Vector3.UnitZ * dice.Between(0, 0.16f);
+            float radius = dice.Between(0.24f, 0.32f);
             balls.Add(new(lobe, radius));
             for (int bud = 0; bud < buds; bud++)
             {
@@ -35,11 +37,15 @@ internal sealed class Billow
                 balls.Add(new(lobe + outward with { Z = MathF.Abs(outward.Z) } * radius * 0.8f, radius * dice.Between(0.3f, 0.55f)));
             }
         }
+
+        reach = balls.Max(ball => ball.AsVector2().Length() + ball.W);
     }
 
+    /// <summary>The heap fills the circle of radius 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Sample At(Vector2 point)
     {
-        Vector2 p = point + 0.045f * new Vector2(Noise.Rough(point, 0.17f, seed), Noise.Rough(point, 0.17f, seed + 7));
+        Vector2 p = point * reach + 0.045f * new Vector2(Noise.Rough(point, 0.17f, seed), Noise.Rough(point, 0.17f, seed + 7));
         float depth = 0, weights = 1e-6f, height = 0;
         Vector3 normal = Vector3.UnitZ * weights;
         foreach (Vector4 ball in balls)

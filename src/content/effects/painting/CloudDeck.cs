@@ -9,7 +9,10 @@ internal static class CloudDeck
 {
     private const int Size = 512;
     private const int StampSize = 192;
-    private const int Heaps = 70;
+    private const int ShadowThrow = 5;
+    private const int Heaps = 90;
+
+    private static readonly Color shade = Puffs.CloudColor(0).Shaded(0.9f);
 
     public static readonly Texture Texture = new(nameof(CloudDeck), Size, Size, Paint) { Repeats = true };
 
@@ -17,13 +20,13 @@ internal static class CloudDeck
     {
         uint[][] stamps = [.. Enumerable.Range(40, 3).AsParallel().AsOrdered().Select(Stamp)];
         var canvas = new Color[Size * Size];
-        Array.Fill(canvas, Puffs.CloudColor(0).Shaded(0.8f));
+        Array.Fill(canvas, shade);
         Dice dice = new(6);
         for (int heap = 0; heap < Heaps; heap++)
         {
             // Steps of the plastic number's powers spread the heaps evenly.
             int left = (int)(heap * 0.7549f % 1 * Size) + dice.Index(40), bottom = (int)(heap * 0.5698f % 1 * Size) + dice.Index(40);
-            Press(canvas, dice.Pick(stamps), left, bottom, dice.Index(StampSize / 2) + StampSize / 2, 1 - (float)heap / Heaps);
+            Press(canvas, dice.Pick(stamps), left, bottom, dice.Index(StampSize / 2) + StampSize / 3, 1 - (float)heap / Heaps);
         }
 
         return Array.ConvertAll(canvas, color => color.Packed);
@@ -37,14 +40,16 @@ internal static class CloudDeck
 
     private static void Press(Color[] canvas, uint[] stamp, int left, int bottom, int size, float depth)
     {
-        Color shade = Puffs.CloudColor(0).Shaded(0.85f);
-        for (int y = 0; y < size; y++)
+        // From the top down, so that the heap covers its own shadow.
+        for (int y = size - 1; y >= 0; y--)
         {
             for (int x = 0; x < size; x++)
             {
                 Color ink = Color.Unpack(stamp[y * StampSize / size * StampSize + x * StampSize / size]);
-                ref Color pixel = ref canvas[(bottom + y) % Size * Size + (left + x) % Size];
-                pixel = Color.Lerp(pixel, Color.Lerp(ink with { A = 1 }, shade, 0.25f + 0.7f * depth), ink.A);
+                ref Color shadowed = ref canvas[(bottom + y) % Size * Size + (left + x + ShadowThrow) % Size];
+                shadowed = Color.Lerp(shadowed, shade.Shaded(0.85f), 0.45f * ink.A);
+                ref Color pixel = ref canvas[(bottom + y + ShadowThrow) % Size * Size + (left + x) % Size];
+                pixel = Color.Lerp(pixel, Color.Lerp(ink with { A = 1 }, shade, 0.15f + 0.7f * depth), ink.A);
             }
         }
     }

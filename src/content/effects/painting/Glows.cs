@@ -7,7 +7,7 @@ namespace Emberwing.Content.Effects.Painting;
 /// <summary>Pictures of light. All are white, and take their colour from whatever shows them.</summary>
 internal static class Glows
 {
-    public static Color Glow(Vector2 p) => Light((0.55f * Bell(p.Length(), 0.5f) + 0.45f * Bell(p.Length(), 0.2f)) * Vignette(p));
+    public static Color Glow(Vector2 p) => Light((0.7f * Bell(p.Length(), 0.56f) + 0.3f * Bell(p.Length(), 0.22f)) * Vignette(p));
 
     /// <summary>A bright head with a tail below it.</summary>
     public static Color Spark(Vector2 p) =>
@@ -34,8 +34,8 @@ internal static class Glows
     {
         const float Front = 0.92f;
         float radius = p.Length(), streaks = 0.5f + 0.5f * Noise.Rough(p / radius, 0.14f, seed: 9);
-        float wake = radius < Front ? MathF.Exp((radius - Front) / (0.03f + 0.13f * streaks)) : Bell(radius - Front, 0.02f);
-        return Light(0.5f * wake + 0.45f * Bell(radius - Front, 0.018f));
+        float wake = radius < Front ? MathF.Exp((radius - Front) / (0.03f + 0.1f * streaks)) : Bell(radius - Front, 0.03f);
+        return Light(0.7f * wake * (0.55f + 0.6f * streaks) + 0.15f * Bell(radius - Front, 0.018f));
     }
 
     /// <summary>A jet that starts in the middle and streams down, with shock diamonds along it.</summary>

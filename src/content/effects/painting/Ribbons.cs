@@ -18,7 +18,7 @@ internal static class Ribbons
 
     /// <summary>White, narrowing and fading toward its far end.</summary>
     public static readonly Texture Ray = Ribbon(nameof(Ray), (along, across) =>
-        Light(0.6f * Bell(across, 0.45f * (1.1f - along)) * Ramp(0, 0.1f, along) * Ramp(1, 0.4f, along)));
+        Light(0.35f * Bell(across, 0.45f * (1.1f - along)) * Ramp(0, 0.1f, along) * Ramp(1, 0.4f, along)));
 
     /// <summary>White and lumpy.</summary>
     public static readonly Texture Vapour = Ribbon(nameof(Vapour), (along, across) =>
@@ -41,9 +41,9 @@ internal static class Ribbons
     /// <summary>A beam's energy: a throbbing core between streaked flanks.</summary>
     private static float Torrent(float along, float across)
     {
-        float core = Bell(across, 0.42f + 0.05f * Ripple(along, 2));
+        float core = Bell(across, 0.4f + 0.1f * Ripple(along, 2));
         float streaks = Ripple(along + MathF.Sin(across * 9) * 0.4f, 1) * Bell(MathF.Abs(across) - 0.45f, 0.25f);
-        return (0.85f * core + 0.3f + 0.13f * streaks) * Ramp(1, 0.62f, MathF.Abs(across));
+        return (0.85f * core + 0.3f + 0.2f * streaks) * Ramp(1, 0.62f, MathF.Abs(across));
     }
 
     /// <summary>An uneven wave in -1..1 that joins up with itself.</summary>

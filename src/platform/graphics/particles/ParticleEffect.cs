@@ -73,7 +73,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer
             Vector3 heading = Style.Attached ? Vector3.Transform(particle.Heading, Self.Rotation) : particle.Heading;
             float size = particle.Size * float.Lerp(Style.Growth, 1, (1 - spent) * (1 - spent));
             picture.Sprites.Add(new(
-                Style.Sprite,
+                Style.SpriteAt(spent),
                 (Style.Attached ? Self.ToWorldPoint(position) : position) + Style.Drift * age,
                 new(size, Style.Stretch > 0 ? size * Style.Stretch : size),
                 Style.Stretch > 0 ? picture.View.AngleOf(heading) : particle.Angle + particle.Spin * age,

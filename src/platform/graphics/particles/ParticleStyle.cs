@@ -8,6 +8,9 @@ public sealed record ParticleStyle
 {
     public required Sprite Sprite { get; init; }
 
+    /// <summary>The pictures that follow <see cref="Sprite"/> over a particle's life, evenly spaced.</summary>
+    public Sprite[] LaterSprites { get; init; } = [];
+
     public Blend Blend { get; init; } = Blend.Additive;
 
     /// <summary>Particles born at once when the effect starts, and again with each loop.</summary>
@@ -57,6 +60,8 @@ public sealed record ParticleStyle
 
     /// <summary>Particles move with the object after their birth.</summary>
     public bool Attached { get; init; }
+
+    internal Sprite SpriteAt(float age) => (int)(age * (LaterSprites.Length + 1)) is > 0 and var step ? LaterSprites[step - 1] : Sprite;
 
     internal Color ColorAt(float age)
     {

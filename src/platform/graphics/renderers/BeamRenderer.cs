@@ -16,7 +16,7 @@ public sealed class BeamRenderer : Renderer
     /// <summary>How fast its tip travels, in units per second.</summary>
     public float Speed { get; init; } = 120;
 
-    /// <summary>The distance from the source over which it opens to its full width.</summary>
+    /// <summary>The distance from the source over which it opens to its full width, and from the tip over which it closes.</summary>
     public float Throat { get; init; } = 1;
 
     /// <summary>The length of beam that its texture covers once.</summary>
@@ -30,16 +30,18 @@ public sealed class BeamRenderer : Renderer
     internal override void Draw(DrawList picture)
     {
         const int ThroatSteps = 6;
+        float shoulder = MathF.Max(0, CurrentLength - Throat);
         Values.TextureScale = new(CurrentLength / TileLength, 1);
         Values.TextureOffset = new((float)(-Time.Now * FlowSpeed / TileLength % 1), 0);
-        picture.Strips.Add(new(Material, picture.StripPoints.Count, ThroatSteps + 2, Values, SortingOrder));
+        picture.Strips.Add(new(Material, picture.StripPoints.Count, ThroatSteps + 3, Values, SortingOrder));
         for (int i = 0; i <= ThroatSteps; i++)
         {
             float opened = (float)i / ThroatSteps;
-            AddPoint(picture, MathF.Min(Throat * opened * opened, CurrentLength), Width * opened * (2 - opened));
+            AddPoint(picture, MathF.Min(Throat * opened * opened, shoulder), Width * opened * (2 - opened));
         }
 
-        AddPoint(picture, CurrentLength, Width);
+        AddPoint(picture, shoulder, Width);
+        AddPoint(picture, CurrentLength, 0);
     }
 
     protected override void OnFrame() => CurrentLength = MathF.Min(MaxLength, CurrentLength + Speed * Time.Delta);

@@ -82,7 +82,9 @@ public sealed class GeroBeam : Behaviour
         lR.SetWidth(width * bP.Scale);
         lR.SetColor(bP.BeamColor);
         lR.Values.Set(ShaderValues.BeamScroll, Time.Frame * ScrollPerFrame * bP.AnimationSpd);
-        lR.Values.Set(ShaderValues.BeamLength, nowLength);
+
+        // The line ends where the last segment begins, so the same reach is a larger fraction of it.
+        lR.Values.Set(ShaderValues.BeamLength, MathF.Min(1, nowLength * lRSize / (lRSize - 1)));
         if (IsHitting)
             OnHitting?.Invoke();
     }
