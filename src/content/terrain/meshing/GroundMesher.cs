@@ -22,7 +22,7 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         ? plan.Length / Slice.Length * Rows
         : rear / Slice.Length * Rows + row;
 
-    public void Draw(Ground ground, Area[] covers)
+    public void Draw(Topography ground, Area[] covers)
     {
         Sample[] near = Row(ground, 0);
         for (int row = 0; row < Rows; row++)
@@ -59,7 +59,7 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         return false;
     }
 
-    private Sample[] Row(Ground ground, int row)
+    private Sample[] Row(Topography ground, int row)
     {
         var samples = new Sample[Columns + 1];
         for (int column = 0; column <= Columns; column++)

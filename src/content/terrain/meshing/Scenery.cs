@@ -43,7 +43,7 @@ internal sealed class Scenery
 
     private IEnumerable<Standing> Place(int rear)
     {
-        Ground ground = new(plan, rear, rear + Slice.Length);
+        Topography ground = new(plan, rear, rear + Slice.Length);
         return PlacementsOf(rear).Where(placement => !placement.Yields).Select(placement =>
         {
             float height = ground.HeightAt(placement.Point, ground.LevelAt(placement.Point));
@@ -54,7 +54,7 @@ internal sealed class Scenery
 
     private IEnumerable<Standing> Line(int rear, Standing[] placed)
     {
-        Ground ground = new(plan, rear, rear + Slice.Length);
+        Topography ground = new(plan, rear, rear + Slice.Length);
         Area[] taken = Taken(rear, placed);
         return PlacementsOf(rear)
             .Where(placement => placement.Yields && IsFree(taken, placement.Point, meshes[placement.Prop].Bounds.Extents.X))
@@ -64,7 +64,7 @@ internal sealed class Scenery
 
     private List<Standing> Strew(int rear, Standing[] placed)
     {
-        Ground ground = new(plan, rear, rear + Slice.Length);
+        Topography ground = new(plan, rear, rear + Slice.Length);
         Dice dice = new(plan.Seed * 1000 + rear);
         List<(Vector2 Point, float Radius)> strewn = [];
         List<Standing> standing = [];

@@ -19,7 +19,7 @@ internal sealed class Slice(Plan plan, Scenery scenery, int rear)
     public IEnumerable<GroundPiece> Build(float origin)
     {
         Sheet land = new(rear, front), liquid = new(rear, front);
-        Ground ground = new(plan, rear - Length / 2, front + Length / 2);
+        Topography ground = new(plan, rear - Length / 2, front + Length / 2);
 
         // From the top down, so that the depth test spares the shading of what is hidden.
         foreach (Standing prop in scenery.Between(rear, front))

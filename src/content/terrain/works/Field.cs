@@ -37,7 +37,7 @@ internal sealed record Field(Block Block, Color Crop, float Furrow) : IWork
         }
     }
 
-    public void Draw(Sheet sheet, Ground ground)
+    public void Draw(Sheet sheet, Topography ground)
     {
         int furrows = (int)(Block.Size.X / Furrow), steps = (int)MathF.Ceiling(Block.Size.Y / Step);
         Vector2 size = Block.Size / new Vector2(furrows, steps);

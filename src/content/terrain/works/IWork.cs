@@ -9,5 +9,5 @@ internal interface IWork
     Area Area { get; }
 
     /// <summary>Draws at least what falls within the sheet.</summary>
-    void Draw(Sheet sheet, Ground ground);
+    void Draw(Sheet sheet, Topography ground);
 }

@@ -22,7 +22,7 @@ internal sealed class Paving(Block block, PavingStyle style) : IWork
 
     public Area Area => block;
 
-    public void Draw(Sheet sheet, Ground ground)
+    public void Draw(Sheet sheet, Topography ground)
     {
         int columns = (int)MathF.Ceiling(block.Size.X / style.SlabSize), rows = (int)MathF.Ceiling(block.Size.Y / style.SlabSize);
         Vector2 slab = block.Size / new Vector2(columns, rows);

@@ -16,7 +16,7 @@ internal sealed class Roadway(Course course, RoadStyle style, IReadOnlyList<Cour
     /// <summary>The height of a layer of stripes. Paving lies between layers 1 and 2.</summary>
     public static float Lift(float layer) => 0.025f + 0.008f * layer;
 
-    public void Draw(Sheet sheet, Ground ground)
+    public void Draw(Sheet sheet, Topography ground)
     {
         int[] metres = [.. Enumerable.Range(0, (int)MathF.Ceiling(course.Length)).Where(along => sheet.IsNear(course.At(along), 4))];
         if (metres.Length == 0)

@@ -5,16 +5,16 @@ using Emberwing.Platform.Maths;
 namespace Emberwing.Content.Terrain.Relief;
 
 /// <summary>The bare ground of one stretch of a plan, which can be sampled anywhere in that stretch.</summary>
-internal sealed class Ground
+internal sealed class Topography
 {
     private const float LoopBlend = 10; // over this length the boss loop's end turns into the route's end
 
     private readonly Plan plan;
     private readonly Landform[] landforms;
     private readonly Stain[] stains;
-    private readonly Ground? routeEnd;
+    private readonly Topography? routeEnd;
 
-    public Ground(Plan plan, float from, float to)
+    public Topography(Plan plan, float from, float to)
     {
         this.plan = plan;
         landforms = [.. plan.Landforms.Where(landform => landform.Reach.YMax >= from && landform.Reach.YMin <= to)];
