@@ -48,7 +48,7 @@ internal sealed class Letter
     /// <summary>How much nearer the next letter may stand: most of the room at the closest point, and a little for openness.</summary>
     public float RoomBefore(Letter next)
     {
-        const float Deepest = 3.4f, SlackPerRow = 0.7f;
+        const float Deepest = 3, SlackPerRow = 0.7f;
         float closest = Deepest, total = 0;
         for (int row = 0; row < Rows; row++)
         {
@@ -58,7 +58,7 @@ internal sealed class Letter
                 total += MathF.Min(rightRoom[row] + next.leftRoom[row], Deepest);
         }
 
-        return 0.45f * closest + 0.42f * total / (Letterforms.Height * smallCapital.Y);
+        return 0.4f * closest + 0.42f * total / (Letterforms.Height * smallCapital.Y);
     }
 
     public float Distance(Vector2 point)

@@ -15,7 +15,7 @@ public static class Typeface
     private const int CapTexels = 40, Margin = 10, Cell = 76, Columns = 10, AtlasSize = Cell * Columns;
 
     // Grid units.
-    private const float LetterGap = 2.7f, WordGap = 4.6f, UnitsPerTexel = Letter.CapHeight / CapTexels;
+    private const float LetterGap = 2.9f, FigureGap = 2.2f, WordGap = 4.6f, UnitsPerTexel = Letter.CapHeight / CapTexels;
 
     private static readonly Letter[] letters = [.. Enumerable.Range(First, Count).Select(code => new Letter((char)code))];
     private static readonly Lazy<float[]> kerning = new(() => [.. letters.SelectMany(_ => letters, Kern)]);
@@ -28,7 +28,8 @@ public static class Typeface
     /// <summary>For the wordmark and banners; it clogs below 30 pixels.</summary>
     public static Font Heavy { get; } = Regular with { Weight = 0.048f };
 
-    private static float Kern(Letter left, Letter right) => left.IsFigure || right.IsFigure ? 0 : -left.RoomBefore(right) / Letter.CapHeight;
+    private static float Kern(Letter left, Letter right) =>
+        left.IsFigure || right.IsFigure ? (FigureGap - LetterGap) / Letter.CapHeight : -left.RoomBefore(right) / Letter.CapHeight;
 
     private static float Kerning(char left, char right) =>
         left is >= First and <= Last && right is >= First and <= Last ? kerning.Value[(left - First) * Count + right - First] : 0;

@@ -63,9 +63,9 @@ public sealed record Shape(Func<Vector2, float> Distance)
     /// <summary>A distance field of the square that reaches this far from the origin.</summary>
     public Sprite ToSprite(string name, float reach, int texels)
     {
-        float range = texels / 4f;
-        var paint = Texture.Painter(texels, texels, uv => Texel(Distance((uv * 2 - Vector2.One) * reach) * texels / (2 * reach), range));
-        return new(new Texture(name, texels, texels, paint) { DistanceRange = range });
+        const float Range = 16; // texels; over more, a byte's steps would show as ripples in the outline
+        var paint = Texture.Painter(texels, texels, uv => Texel(Distance((uv * 2 - Vector2.One) * reach) * texels / (2 * reach), Range));
+        return new(new Texture(name, texels, texels, paint) { DistanceRange = Range });
     }
 
     private static Shape Union(IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a + b);
