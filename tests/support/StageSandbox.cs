@@ -49,13 +49,10 @@ public class StageSandbox : Sandbox
         StageData stageData = Add(new GlobalDataManager()).GetCurrentStageSelected();
         Add(new GlobalGameManager { currentStageData = stageData });
         Add(new ZTObjectPoolManager());
-        Camera = AddCamera();
-        Manager = Add(new GameManager
-        {
-            mainCamera = Camera,
-            setting = new(),
-            constants = new() { cameraHigh = 40, pickerLayer = Layers.Pickup },
-        });
+        Manager = ManagerWithCamera();
+        Camera = Manager.mainCamera!;
+        Scene.Add(Camera.Self);
+        Add(Manager);
         Stage = Add(new Stage());
         Spawner = Add(new SpawnControler { spawnBoundOffset = 5, spawnAirEnemies = false });
         Run = Add(new GameControler { levelUpKillCountBase = 10, levelUpKillCountGain = 2, spawnControler = Spawner });
@@ -89,12 +86,12 @@ public class StageSandbox : Sandbox
         Templates = new Dictionary<string, Template>(resources) { [GameControler.ShipPathPrefix + 0] = ship },
     };
 
-    private static Camera AddCamera()
+    /// <summary>A game manager that is on no object yet, and its dormant camera.</summary>
+    public static GameManager ManagerWithCamera()
     {
         var rig = new SceneObject("Camera") { Position = new(0, 40, 0), Euler = new(90, 0, 0) };
         Camera camera = rig.Add(new Camera());
         rig.Add(new SHMUPCamera { levelWidth = 1.5f, cameraFollower = rig.Add(new CameraFollower { Boundaries = new(-10.5f, 10.5f) }) });
-        Scene.Add(rig);
-        return camera;
+        return new() { mainCamera = camera, setting = new(), constants = new() { cameraHigh = 40, pickerLayer = Layers.Pickup } };
     }
 }

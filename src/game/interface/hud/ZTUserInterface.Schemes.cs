@@ -1,6 +1,7 @@
 using Emberwing.Game.Combat;
 using Emberwing.Platform.Input;
 using Emberwing.Platform.Routines;
+using Emberwing.Platform.Tweens;
 
 namespace Emberwing.Game.Interface.Hud;
 
@@ -9,6 +10,7 @@ namespace Emberwing.Game.Interface.Hud;
 public sealed partial class ZTUserInterface
 {
     private const float TapSeconds = 0.08f;
+    private const float LevelOutSeconds = 0.15f;
 
     private static readonly (Key Key, Vector3 Direction)[] steeringKeys =
         [(Key.W, Vector3.UnitZ), (Key.A, -Vector3.UnitX), (Key.S, -Vector3.UnitZ), (Key.D, Vector3.UnitX)];
@@ -76,14 +78,20 @@ public sealed partial class ZTUserInterface
 
     private void SteerByKey(Key key, Vector3 direction)
     {
-        // Every click ends in a lifted finger, so a keyboard pilot needs a way out of slow motion of their own.
-        if (Input.WasPressed(key))
-            EnableSlowMotion(false);
+        if (Input.WasPressed(key) && Input.Fingers.Count == 0)
+            TakeOverFromPointer();
         if (!Input.IsHeld(key))
             return;
 
         mPlayerShip.Move(direction * setting.sensitivity);
         fakeFinger.Position = mPlayerShip.Self.Position;
+    }
+
+    /// <summary>A lifted finger leaves time slowed and the ship banked, and keys by themselves would change neither.</summary>
+    private void TakeOverFromPointer()
+    {
+        EnableSlowMotion(false);
+        mPlayerShip.Self.TweenLocalEuler(Vector3.Zero, LevelOutSeconds);
     }
 
     private IEnumerator<Wait> SteerByTilt()

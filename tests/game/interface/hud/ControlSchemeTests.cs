@@ -77,13 +77,16 @@ public sealed class ControlSchemeTests : RunSandbox
         Until(() => UI.gaming);
         UI.KeyboardControl(true);
         this.Tap(Sky);
+        Ship.Self.LocalEuler = new(0, 0, 40);
         this.Tap(Key.W);
         Assert.Equal(1, Time.Scale);
 
+        Vector3 from = Ship.Self.Position;
         this.Do(InputEvent.Press(Key.W), InputEvent.Press(Key.A));
         Frames(11);
         this.Do(InputEvent.Release(Key.W), InputEvent.Release(Key.A));
-        Near.Equal(start + new Vector3(-2, 0, 2), Ship.Self.Position, tolerance: 0.01f);
+        Near.Equal(from + new Vector3(-2, 0, 2), Ship.Self.Position, tolerance: 0.01f);
+        Near.Equal(Vector3.UnitY, Ship.Self.Up);
 
         this.Tap(Key.Escape);
         Seconds(1);

@@ -8,6 +8,7 @@ using Emberwing.Game.Core.Flow;
 using Emberwing.Game.Core.Pooling;
 using Emberwing.Game.Interface.Hud;
 using Emberwing.Platform;
+using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Scenes;
 using Emberwing.Tests.Support;
@@ -56,7 +57,7 @@ public abstract class RunSandbox : Sandbox
     {
         GameManager manager = StageSandbox.ManagerWithCamera();
         SceneObject ui = StageInterface.Build(1, "Test").Self, intro = new("Intro");
-        intro.Add(new IntroManager { introCloudEffect = intro.Add(new ParticleEffect { Style = new() { Sprite = Emberwing.Platform.Graphics.Assets.Sprite.White } }) });
+        intro.Add(new IntroManager { introCloudEffect = intro.Add(new ParticleEffect(new() { Sprite = Sprite.White })) });
         return
         [
             manager.mainCamera!.Self,
