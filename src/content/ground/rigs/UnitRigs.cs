@@ -40,7 +40,7 @@ internal static class UnitRigs
 
     /// <summary>Makes a unit flash in every plain part that it has so far, the first of which says whether it can be hit.</summary>
     public static T Flashing<T>(this T unit)
-        where T : GroundUnit
+        where T : GroundTarget
     {
         unit.getHitMat = Materials.HitFlash;
         unit.bodyRenders = [.. unit.Self.FindAllInChildren<MeshRenderer>().Where(part => part.Material == Material.Lit)];

@@ -23,6 +23,8 @@ internal static class Armoury
         var (foot, head, lights) = Kits(radius);
         foot.Lathe(Gunmetal, 12, new(0, 1), new(0.14f, 0.92f, Iron));
 
+        // It turns about a point level with its barrels.
+        (head, lights) = (head.At(0, -Height, 0), lights.At(0, -Height, 0));
         head.Extrude(colours.Coat,
             Outline.Symmetric((0.55f, 0.85f), (0.95f, 0.25f), (0.9f, -0.55f), (0.55f, -1)), 0.14f, 0.68f, 0.24f);
         head.Mirrored().At(0.78f, 0.62f, -0.12f).Turned(roll: -24)
@@ -33,12 +35,13 @@ internal static class Armoury
         Lens(head, lights, colours, new(0, 0.7f, -0.2f), 0.27f);
 
         float first = -0.18f * (barrels - 1);
-        ModelBuilder guns = new ModelBuilder().Scaled(radius).At(first, Height, 0).Row(barrels, x: 0.36f);
+        ModelBuilder guns = new ModelBuilder().Scaled(radius).At(first, 0, 0).Row(barrels, x: 0.36f);
         guns.Barrel(Steel, 8,
             new(0.7f, 0.17f, Gunmetal), new(1.3f, 0.16f, Iron), new(1.36f, 0.11f), new(1.75f, 0.11f, colours.Trim),
             new(1.82f, 0.16f, Iron), new(Reach, 0.16f, Soot));
         return Weapon("Turret", radius, foot, head, lights) with
         {
+            Pivot = new(0, Height * radius, 0),
             Barrels = guns.Finish("Barrels"),
             Muzzles = guns.Locate(new(0, 0, Reach)),
         };

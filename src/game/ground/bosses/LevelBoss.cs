@@ -14,7 +14,7 @@ public sealed record WaveWeapons(params BossWeapon[] bossWeapons);
 /// <summary>A stage's boss. It fights with one wave of weapons after another, and the end of the last wins the stage.</summary>
 public class LevelBoss : Behaviour
 {
-    private const float SecondsBetweenExplosions = 1;
+    public const float SecondsBetweenExplosions = 1;
 
     public List<WaveWeapons> waveAttackWeapons = [];
 
