@@ -42,7 +42,7 @@ public sealed class AutoTurretWeapon : AbstractWeapon
         flash.Place(Vector3.UnitZ, Quaternion.Identity);
         foreach (ParticleEffect layer in flash.FindAllInChildren<ParticleEffect>())
             layer.PlaysWhenEnabled = false;
-        gunMuzzle = Muzzle.AddChild(flash).Get<ParticleEffect>();
+        gunMuzzle = Muzzle.AddChild(flash).FindInChildren<ParticleEffect>();
     }
 
     public override void Shoot(SceneObject? target, Vector3 direction, Vector3 localHitOffset)
