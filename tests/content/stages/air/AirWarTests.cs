@@ -1,0 +1,55 @@
+using Emberwing.Content.Player;
+using Emberwing.Content.Stages.Air;
+using Emberwing.Content.Weapons;
+using Emberwing.Game.Combat;
+using Emberwing.Game.Combat.Waves;
+using Emberwing.Platform.Maths;
+using Emberwing.Platform.Scenes;
+using Emberwing.Tests.Support;
+
+namespace Emberwing.Tests.Content.Stages.Air;
+
+public sealed class AirWarTests
+{
+    private static readonly AirWar[] campaign = [.. Enumerable.Range(1, 5).Select(AirWars.OfStage)];
+
+    [Fact]
+    public void Paths_begin_and_end_out_of_sight_and_never_leave_the_spawners_margin()
+    {
+        Rect visible = new(-10.5f, -14.6f, 10.5f, 14.6f), kept = new(-13.1f, -19.5f, 13.1f, 19.5f);
+        foreach (FlightPath path in campaign.SelectMany(war => war.Waves.Concat(war.Climax)).Select(wave => wave.Path).OfType<FlightPath>())
+        {
+            foreach (Spline curve in path.Routes.Select(route => new Spline(route)))
+            {
+                Assert.False(visible.Grown(1.5f).Contains(curve.PointAt(0).XZ), $"{path.Name} begins in sight.");
+                Assert.False(visible.Grown(1.5f).Contains(curve.PointAt(curve.Length).XZ) && path != Paths.Swoop, $"{path.Name} ends in sight.");
+                Assert.True(path.AttackAfter == 0 || MathF.Abs(curve.PointAt(path.AttackAfter * path.Speed).X) < 5.9f, $"{path.Name} may attack unseen.");
+                for (float along = 0; along < curve.Length; along += 0.25f)
+                    Assert.True(kept.Contains(curve.PointAt(along).XZ), $"{path.Name} strays.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_wave_of_a_stage_plays_without_a_fault(int number)
+    {
+        using var stage = new StageSandbox(PlayerShips.All[number % 3].Template, new() { Values = { ["PlayerBullet"] = 8 } }, PlayerBullets.MainGun);
+        SpawnControler spawner = AirWars.OfStage(number).BuildSpawner();
+        Scene.Add(spawner.Self);
+        stage.Ship.GainShieldToFull();
+        for (int level = 1; level < 5; level++)
+            GameControler.LevelUp();
+        stage.Frames();
+
+        spawner.Initialise();
+        stage.Seconds(170);
+
+        Assert.Empty(stage.Log.Warnings);
+        Assert.True(stage.Run.currentStars > 0);
+    }
+}
