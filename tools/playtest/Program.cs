@@ -1,8 +1,13 @@
 using System.CommandLine;
+using Emberwing.Playtest.Benchmarks;
+using Emberwing.Playtest.Monkeys;
 using Emberwing.Playtest.Runs;
 
 var playtest = new RootCommand("Plays and measures Emberwing. It never touches the player's save.")
 {
     StageCommand.Create(),
+    BalanceCommand.Create(),
+    MonkeyCommand.Create(),
+    BulletBenchmark.Create(),
 };
 return playtest.Parse(args).Invoke();
