@@ -1,5 +1,5 @@
-using Emberwing.Platform.Routines;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Core.Pooling;
 
@@ -11,11 +11,16 @@ public sealed class ZTDestroyTimeUp : Behaviour
     /// <summary>The object came from the <see cref="Recycler"/> rather than from <see cref="ZTObjectPoolManager"/>.</summary>
     public bool usePoolService;
 
-    protected override void OnEnabled() => Start(ReturnWhenTimeIsUp());
+    private double due;
 
-    private IEnumerator<Wait> ReturnWhenTimeIsUp()
+    // No routine: effects spawn by the hundred, and must not allocate.
+    protected override void OnEnabled() => due = Time.Now + time;
+
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(time);
+        if (Time.Now < due)
+            return;
+
         if (usePoolService)
             Recycler.Despawn(Self);
         else
