@@ -1,5 +1,7 @@
+using Emberwing.Content.Player;
 using Emberwing.Content.Scenes;
 using Emberwing.Content.Stages;
+using Emberwing.Content.Weapons;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Platform;
 
@@ -12,10 +14,11 @@ public static class GameContent
     {
         Scenes =
         [
-            new(SceneNames.Logo, () => [.. Managers.Build(options)]),
+            new(SceneNames.Logo, () => [.. Managers.Build(options), LogoScene.Build()]),
             new(SceneNames.Menu, () => []),
             .. StageDefinition.All.Select(stage => StageScene.Define(stage, options)),
         ],
+        Templates = PlayerShips.Resources.Concat(PlayerBullets.MainGun).ToDictionary(),
         Layers = Layers.Table,
     };
 }

@@ -1,8 +1,16 @@
+using Emberwing.Content.Bosses;
+using Emberwing.Content.Effects;
+using Emberwing.Content.Ground;
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Content.Stages;
+using Emberwing.Content.Stages.Air;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Patterns.Areas;
+using Emberwing.Game.Combat.Waves;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Game.Core.Pooling;
+using Emberwing.Game.Ground.Terrain;
+using Emberwing.Game.Interface.Hud;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Motion;
 using Emberwing.Platform.Physics;
@@ -24,18 +32,30 @@ public static class StageScene
     private static List<SceneObject> Build(StageDefinition stage, GameOptions options)
     {
         Camera camera = FlightCamera(stage);
-        var run = new GameControler { levelUpKillCountBase = 20, levelUpKillCountGain = 1.7f };
-        List<SceneObject> scene =
+        SpawnControler air = AirWars.OfStage(stage.Number).BuildSpawner();
+        ZTGGroundGenerater ground = GroundScene.Build(GroundWars.OfStage(stage.Number), StageBosses.ForStage(stage.Number), options.TestBoss);
+        ZTUserInterface hud = StageInterface.Build(stage.Number, stage.Title);
+        return
         [
             camera.Self,
             SceneObject.Carrying(new ZTObjectPoolManager()),
             DestroyAreas(),
             SceneObject.Carrying(Frame(camera)),
             SceneObject.Carrying(Tuning(stage)),
-            SceneObject.Carrying(run),
+            SceneObject.Carrying(new GameControler
+            {
+                levelUpKillCountBase = 20,
+                levelUpKillCountGain = 1.7f,
+                spawnControler = air,
+                groundGenerater = ground,
+                gameOverMessage = [new(hud.Self, nameof(ZTUserInterface.GameOver))],
+            }),
+            air.Self.Root,
+            ground.Self.Root,
+            Clouds.Passing(stage.Landscape.CloudTint),
+            Clouds.Intro(stage.Landscape.CloudTint),
+            hud.Self,
         ];
-        _ = options;
-        return scene;
     }
 
     private static Camera FlightCamera(StageDefinition stage)
