@@ -45,14 +45,12 @@ public sealed class Landscape
     /// <summary>Makes the meshes of every tile, on all cores.</summary>
     public ILookup<Tile, GroundPiece> Build()
     {
-        var scenery = new Scenery(plan);
-        return Route.Concat(BossLoop)
-            .SelectMany(tile => Enumerable.Range(0, (int)(tile.Rear + tile.Length) / Slice.Length)
-                .Select(i => (Tile: tile, Rear: (int)(tile.Start - tile.Rear) + i * Slice.Length)))
-            .AsParallel()
-            .AsOrdered()
-            .SelectMany(cut => new Slice(plan, scenery, cut.Rear).Build(cut.Tile.Start).Select(piece => (cut.Tile, Piece: piece)))
-            .ToArray()
+        Scenery scenery = new(plan);
+        Tile[] tiles = [.. Route, .. BossLoop];
+        Tile TileOf(Slice slice) => tiles.First(tile => slice.Front <= tile.Start + tile.Length);
+
+        GroundPiece[][] pieces = Cores.Map(scenery.Slices, slice => slice.Build(scenery, TileOf(slice).Start).ToArray());
+        return pieces.SelectMany((ofSlice, i) => ofSlice.Select(piece => (Tile: TileOf(scenery.Slices[i]), Piece: piece)))
             .ToLookup(built => built.Tile, built => built.Piece);
     }
 

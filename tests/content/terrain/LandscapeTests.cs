@@ -38,6 +38,21 @@ public sealed class LandscapeTests
 
     [Theory]
     [MemberData(nameof(Stages))]
+    public void No_unit_travels_through_a_pad(int stage)
+    {
+        var sites = Landscapes.OfStage(stage).Route
+            .SelectMany(tile => tile.Sites.Select(site => (site.Kind, Tread: Tread(site).Select(point => point + Vector3.UnitZ * tile.Start))))
+            .ToLookup(site => site.Kind == SiteKind.Pad, site => site.Tread.ToArray());
+
+        Assert.Empty(
+            from pad in sites[true]
+            from other in sites[true].Concat(sites[false])
+            where other != pad && other.Any(point => pad.Any(rim => Vector2.Distance(rim.XZ, point.XZ) < 0.8f))
+            select pad[0]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
     public void Every_tile_meets_the_next_without_a_gap_or_a_step_and_so_does_the_loop_its_own_start(int stage)
     {
         Landscape land = Landscapes.OfStage(stage);

@@ -17,12 +17,7 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
 
     private readonly Strata strata = plan.Strata;
 
-    /// <summary>The boss loop ends on the row on which it begins.</summary>
-    private int RowSeed(int row) => rear + Slice.Length == plan.End && row == Rows
-        ? plan.Length / Slice.Length * Rows
-        : rear / Slice.Length * Rows + row;
-
-    public void Draw(Topography ground, Area[] covers)
+    public void Draw(Ground ground, Area[] covers)
     {
         Sample[] near = Row(ground, 0);
         for (int row = 0; row < Rows; row++)
@@ -59,7 +54,12 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         return false;
     }
 
-    private Sample[] Row(Topography ground, int row)
+    /// <summary>The boss loop ends on the row on which it begins.</summary>
+    private int RowSeed(int row) => rear + Slice.Length == plan.End && row == Rows
+        ? plan.Length / Slice.Length * Rows
+        : rear / Slice.Length * Rows + row;
+
+    private Sample[] Row(Ground ground, int row)
     {
         var samples = new Sample[Columns + 1];
         for (int column = 0; column <= Columns; column++)

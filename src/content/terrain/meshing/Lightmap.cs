@@ -36,7 +36,7 @@ internal sealed class Lightmap
     public void Stir(Span<Vertex> water)
     {
         foreach (ref Vertex vertex in water)
-            vertex.Uv = vertex.Uv with { X = MathF.Max(vertex.Uv.X, MathF.Min(2 * shade[IndexOf(vertex)], 0.7f)) };
+            vertex.Uv = vertex.Uv with { X = MathF.Max(vertex.Uv.X, MathF.Min(2 * shade[IndexOf(vertex)], 0.52f)) };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -51,7 +51,7 @@ internal sealed class Lightmap
 
             Color own = Color.Unpack(vertex.Color);
             float grey = (own.R + own.G + own.B) / 3;
-            Color lit = Color.From(new(lamps / brightest * MathF.Min(0.25f + grey, 0.75f), 1));
+            Color lit = Color.From(new(lamps / brightest * MathF.Min(0.04f + 1.35f * grey, 0.72f), 1));
             vertex.Color = Color.Lerp(own, lit, strength * 1.2f).Packed;
             vertex.Glow = (byte)(strength * 255);
         }
@@ -62,6 +62,8 @@ internal sealed class Lightmap
     {
         var (lamp, range) = prop.Placement.Prop.Light;
         float rounding = MathF.Min(prop.Footprint.Size.X, prop.Footprint.Size.Y) * 0.3f;
+        float spread = ShadeReach * MathF.Min(1, 0.3f + 2 * rounding);
+        Vector3 shine = lamp.Vector.AsVector3() * lamp.A;
         var core = prop.Footprint.Grown(-rounding);
         Rect reach = prop.Footprint.Bounds.Grown(MathF.Max(range, ShadeReach));
         Vector2 first = Vector2.Max((reach.Min - origin) / Texel, Vector2.Zero);
@@ -71,10 +73,10 @@ internal sealed class Lightmap
             for (int column = (int)first.X; column <= last.X; column++)
             {
                 Vector2 point = origin + new Vector2(column, row) * Texel;
-                float near = Scalar.SmoothStep(ShadeReach * MathF.Min(1, 0.3f + 2 * rounding), -0.3f, core.Distance(point) - rounding);
-                shade[row * Columns + column] += near * prop.Placement.Prop.Shade;
+                int texel = row * Columns + column;
+                shade[texel] += prop.Placement.Prop.Shade * Scalar.SmoothStep(spread, -0.3f, core.Distance(point) - rounding);
                 if (range > 0)
-                    light[row * Columns + column] += lamp.Vector.AsVector3() * lamp.A * Scalar.SmoothStep(range, 0, Vector2.Distance(point, prop.Placement.Point));
+                    light[texel] += shine * Scalar.SmoothStep(range, 0, Vector2.Distance(point, prop.Placement.Point));
             }
         }
     }

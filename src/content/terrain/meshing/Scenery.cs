@@ -1,108 +1,66 @@
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics.Assets;
-using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Meshing;
 
-/// <summary>Every prop of a plan, modelled and stood on the ground: first those that were placed, then the strewn ones.</summary>
+/// <summary>Every prop of a plan, modelled and stood on the ground: those placed by hand, then those in lines, then the strewn.</summary>
 internal sealed class Scenery
 {
-    private const float SeenHalfWidth = 13.3f;
-    private const float Crowding = 0.72f; // strewn props may come this share of their radii close to each other
+    private const float WidestProp = 3;
 
     private readonly Plan plan;
     private readonly Dictionary<Prop, Mesh> meshes;
-    private readonly Standing[] all;
+    private readonly List<Standing> all = [];
 
     public Scenery(Plan plan)
     {
         this.plan = plan;
-        meshes = plan.Placements.Select(placement => placement.Prop).Concat(plan.Scatters.SelectMany(scatter => scatter.Props))
-            .Distinct().AsParallel().Select(prop => (prop, prop.Build())).ToArray().ToDictionary();
+        Prop[] props = [.. plan.Placements.Select(each => each.Prop).Union(plan.Scatters.SelectMany(scatter => scatter.Props))];
+        meshes = props.Zip(Cores.Map(props, prop => prop.Build())).ToDictionary();
+        for (int rear = -Landscape.Approach; rear < plan.End; rear += Slice.Length)
+            Slices.Add(new(plan, rear));
 
-        Standing[] placed = InEverySlice(Place);
-        Standing[] lined = InEverySlice(rear => Line(rear, placed));
-        all = [.. placed, .. lined, .. InEverySlice(rear => Strew(rear, [.. placed, .. lined]))];
+        foreach (Func<Slice, List<Standing>> pass in new[] { Place, Line, Strew })
+            all.AddRange(Cores.Map(Slices, pass).SelectMany(found => found));
     }
 
-    public IEnumerable<Standing> Between(float rear, float front) => all.Where(standing => standing.Footprint.Spans(rear, front));
+    public List<Slice> Slices { get; } = [];
 
-    private static bool IsFree(Area[] taken, Vector2 point, float radius) => !Array.Exists(taken, area => area.Touches(point, radius));
+    public List<Standing> Between(float rear, float front) => all.FindAll(standing => standing.Footprint.Spans(rear, front));
 
-    private Standing[] InEverySlice(Func<int, IEnumerable<Standing>> find) => [.. ParallelEnumerable
-        .Range(0, (Landscape.Approach + plan.End) / Slice.Length)
-        .AsOrdered()
-        .SelectMany(slice => find(slice * Slice.Length - Landscape.Approach))];
+    private IEnumerable<Placement> PlacementsOf(Slice slice) =>
+        plan.Placements.Where(placement => placement.Point.Y >= slice.Rear && placement.Point.Y < slice.Front);
 
-    private IEnumerable<Placement> PlacementsOf(int rear) =>
-        plan.Placements.Where(placement => placement.Point.Y >= rear && placement.Point.Y < rear + Slice.Length);
+    private Area[] Taken(Slice slice) =>
+    [
+        .. plan.Clearings.Where(area => area.Spans(slice.Rear - WidestProp, slice.Front + WidestProp)),
+        .. Between(slice.Rear - WidestProp, slice.Front + WidestProp).Select(standing => standing.Footprint),
+    ];
 
-    private Area[] Taken(int rear, Standing[] standing) =>
-        [.. plan.Clearings.Concat(standing.Select(each => each.Footprint)).Where(area => area.Spans(rear - 3, rear + Slice.Length + 3))];
-
-    private IEnumerable<Standing> Place(int rear)
+    private List<Standing> Place(Slice slice)
     {
-        Topography ground = new(plan, rear, rear + Slice.Length);
-        return PlacementsOf(rear).Where(placement => !placement.Yields).Select(placement =>
-        {
-            float height = ground.HeightAt(placement.Point, ground.LevelAt(placement.Point));
-            bool built = plan.Works.Exists(work => work.Area.Touches(placement.Point, 0));
-            return new Standing(placement, meshes[placement.Prop], placement.Height ?? (built ? 0 : height));
-        });
+        return [.. PlacementsOf(slice).Where(each => !each.Yields).Select(each => new Standing(each, meshes[each.Prop], Footing(each)))];
+
+        float Footing(Placement placement) => placement.Height
+            ?? (plan.Works.Exists(work => work.Area.Touches(placement.Point, 0)) ? 0 : slice.Ground.HeightAt(placement.Point));
     }
 
-    private IEnumerable<Standing> Line(int rear, Standing[] placed)
+    private List<Standing> Line(Slice slice)
     {
-        Topography ground = new(plan, rear, rear + Slice.Length);
-        Area[] taken = Taken(rear, placed);
-        return PlacementsOf(rear)
-            .Where(placement => placement.Yields && IsFree(taken, placement.Point, meshes[placement.Prop].Bounds.Extents.X))
-            .Where(placement => MathF.Abs(ground.HeightAt(placement.Point, ground.LevelAt(placement.Point))) < 0.1f)
-            .Select(placement => new Standing(placement, meshes[placement.Prop], 0));
+        Area[] taken = Taken(slice);
+        return [.. PlacementsOf(slice).Where(each => each.Yields && Fits(each)).Select(each => new Standing(each, meshes[each.Prop], 0))];
+
+        bool Fits(Placement placement) => MathF.Abs(slice.Ground.HeightAt(placement.Point)) < 0.1f
+            && !Area.AnyTouches(taken, placement.Point, meshes[placement.Prop].Bounds.Extents.X);
     }
 
-    private List<Standing> Strew(int rear, Standing[] placed)
+    private List<Standing> Strew(Slice slice)
     {
-        Topography ground = new(plan, rear, rear + Slice.Length);
-        Dice dice = new(plan.Seed * 1000 + rear);
-        List<(Vector2 Point, float Radius)> strewn = [];
-        List<Standing> standing = [];
-        foreach (Scatter scatter in plan.Scatters.Where(scatter => scatter.Area.Spans(rear, rear + Slice.Length)))
-        {
-            Area[] taken = Array.FindAll(Taken(rear, placed), area => area != scatter.Area);
-            for (float tries = scatter.PerSquare * 2 * SeenHalfWidth * Slice.Length - dice.Value(); tries > 0; tries--)
-                Try(scatter, taken, new(dice.Between(-SeenHalfWidth, SeenHalfWidth), rear + dice.Between(0, Slice.Length - 0.01f)));
-        }
-
-        return standing;
-
-        void Try(Scatter scatter, Area[] taken, Vector2 point)
-        {
-            Prop prop = dice.Pick(scatter.Props);
-            float scale = dice.Between(0.7f, 1.2f), radius = meshes[prop].Bounds.Extents.XZ.Length() * 0.72f * scale;
-            bool inside = scatter.Area.Touches(point, scatter.Paved ? -1.4f * radius : 1.5f * Noise.Smooth(point, 2.5f, plan.Seed));
-            if (!inside || IsCrowded(strewn, point, radius) || !IsFree(taken, point, radius))
-                return;
-
-            float level = ground.LevelAt(point);
-            if (!scatter.Paved && (level < scatter.Levels.Low || level > scatter.Levels.High))
-                return;
-
-            strewn.Add((point, radius));
-            Placement placement = new(prop, point, scatter.Paved ? 90 * dice.Index(4) : dice.Between(0, 360), scatter.Paved ? 1 : scale);
-            standing.Add(new(placement.Weathered(dice), meshes[prop], scatter.Paved ? 0 : ground.HeightAt(point, level)));
-        }
-    }
-
-    private static bool IsCrowded(List<(Vector2 Point, float Radius)> strewn, Vector2 point, float radius)
-    {
-        foreach (var other in strewn)
-        {
-            if (Vector2.Distance(other.Point, point) < (other.Radius + radius) * Crowding)
-                return true;
-        }
-
-        return false;
+        Strewer strewer = new(plan.Seed, slice, meshes);
+        Area[] taken = Taken(slice);
+        foreach (Scatter scatter in plan.Scatters.Where(scatter => scatter.Area.Spans(slice.Rear, slice.Front)))
+            strewer.Strew(scatter, Array.FindAll(taken, area => area != scatter.Area));
+        return strewer.Strewn;
     }
 }

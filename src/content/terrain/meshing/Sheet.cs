@@ -7,10 +7,10 @@ using Emberwing.Platform.Maths;
 namespace Emberwing.Content.Terrain.Meshing;
 
 /// <summary>Collects one mesh's polygons, and trims away what lies behind or ahead of its stretch of the landscape.</summary>
-internal sealed class Sheet(float rear, float front)
+internal sealed class Sheet(float rear, float front, int capacity = 0)
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> triangles = [];
+    private readonly List<Vertex> vertices = new(capacity);
+    private readonly List<int> triangles = new(capacity * 3 / 2);
 
     public bool IsEmpty => triangles.Count == 0;
 
@@ -27,14 +27,18 @@ internal sealed class Sheet(float rear, float front)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(ReadOnlySpan<Corner> polygon, Vector3 normal)
     {
-        Span<Corner> kept = Polygons.Between(polygon, corner => corner.Position.Z, rear, front, stackalloc Corner[Polygons.MaxCorners]);
+        Span<Corner> room = stackalloc Corner[Polygons.MaxCorners];
+        Span<Corner> kept = Polygons.Between(polygon, corner => corner.Position.Z, rear, front, room);
         if (kept.Length < 3)
             return;
 
         for (int i = 2; i < kept.Length; i++)
             triangles.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
         foreach (Corner corner in kept)
-            vertices.Add(new(corner.Position, normal, new(corner.Foam, 0), corner.Color.Packed, (byte)(255 * Scalar.Saturate(corner.Glow))));
+        {
+            byte glow = (byte)(255 * Scalar.Saturate(corner.Glow));
+            vertices.Add(new(corner.Position, normal, new(corner.Foam, 0), corner.Color.Packed, glow));
+        }
     }
 
     /// <summary>Adds a level polygon, given clockwise from above.</summary>
@@ -70,6 +74,7 @@ internal sealed class Sheet(float rear, float front)
     }
 
     /// <summary>The mesh, relative to an origin so far along the landscape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh(string name, float origin)
     {
         Vertex[] moved = [.. vertices];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
 using Emberwing.Platform.Graphics;
@@ -7,30 +8,35 @@ using Emberwing.Platform.Maths;
 namespace Emberwing.Content.Terrain.Meshing;
 
 /// <summary>A short stretch of a landscape, which is meshed, and later culled, by itself.</summary>
-internal sealed class Slice(Plan plan, Scenery scenery, int rear)
+internal sealed class Slice(Plan plan, int rear)
 {
     public const int Length = 10;
 
+    private const int UsualVertices = 10_000;
+
     public static readonly Material Liquid = new() { Shading = Shading.Water };
 
-    private readonly int front = rear + Length;
+    public int Rear => rear;
+
+    public int Front => rear + Length;
+
+    public Ground Ground { get; } = new(plan, rear - Length / 2, rear + Length + Length / 2);
 
     /// <summary>Its land and its water, relative to an origin so far along the landscape.</summary>
-    public IEnumerable<GroundPiece> Build(float origin)
+    public IEnumerable<GroundPiece> Build(Scenery scenery, float origin)
     {
-        Sheet land = new(rear, front), liquid = new(rear, front);
-        Topography ground = new(plan, rear - Length / 2, front + Length / 2);
+        Sheet land = new(rear, Front, UsualVertices), liquid = new(rear, Front);
 
         // From the top down, so that the depth test spares the shading of what is hidden.
-        foreach (Standing prop in scenery.Between(rear, front))
+        foreach (Standing prop in scenery.Between(rear, Front))
             prop.Draw(land);
         int propVertices = land.Vertices.Length;
-        foreach (IWork work in plan.Works.Where(work => work.Area.Spans(rear - 1, front + 1)))
-            work.Draw(land, ground);
+        foreach (IWork work in plan.Works.Where(work => work.Area.Spans(rear - 1, Front + 1)))
+            work.Draw(land, Ground);
         Weather(land.Vertices[propVertices..]);
-        new GroundMesher(plan, rear, land, liquid).Draw(ground, [.. plan.Covers.Where(cover => cover.Spans(rear, front))]);
+        new GroundMesher(plan, rear, land, liquid).Draw(Ground, [.. plan.Covers.Where(cover => cover.Spans(rear, Front))]);
 
-        Lightmap lightmap = new(rear, scenery.Between(rear - Lightmap.Reach, front + Lightmap.Reach));
+        Lightmap lightmap = new(rear, scenery.Between(rear - Lightmap.Reach, Front + Lightmap.Reach));
         lightmap.Darken(land.Vertices[propVertices..]);
         lightmap.Illuminate(land.Vertices);
         lightmap.Stir(liquid.Vertices);
@@ -41,6 +47,7 @@ internal sealed class Slice(Plan plan, Scenery scenery, int rear)
             yield return new(liquid.ToMesh($"{plan.Name} water {rear}", origin), Liquid, CastsShadow: false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Weather(Span<Vertex> works)
     {
         foreach (ref Vertex vertex in works)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics;
@@ -37,6 +38,7 @@ internal sealed class Standing
             DrawWhole(sheet);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWhole(Sheet sheet)
     {
         foreach (ref Vertex vertex in sheet.Append(mesh))

@@ -16,7 +16,7 @@ internal static class DesertCanyon
     private static readonly Vein[] Sand = [new(0, 0x6C523E, 0.1f, 0.62f), new(0.26f, 0xC4AE84, 0.75f, 0), new(0.7f, 0x6C523E, 0, 0.1f)];
     private static readonly PavingStyle Flagstones = new(0x9E8866, 0x7A664C, 1) { Chequer = 0.1f, Clutter = [Dwellings.Fallen, Rocks.Gravel] };
     private static readonly PavingStyle Concrete = new(0x7C7870, 0x645E56, 1.7f);
-    private static readonly RoadStyle Piste = RoadStyle.Track(0x8C7050, 0x755C42);
+    private static readonly RoadStyle Piste = RoadStyle.Track(0x8C7050, 0x755C42, 0x6A5E54);
     private static readonly Prop[] Houses = [Dwellings.Adobe, Dwellings.Courtyard, Dwellings.Hovel, Dwellings.Domed, Plants.Palm];
 
     public static Plan Draw() => new Plan
@@ -27,7 +27,7 @@ internal static class DesertCanyon
         Atmosphere = new()
         {
             SunDirection = Vector3.Normalize(new(0.46f, -1, -0.34f)),
-            Sun = new(0.6f, 0.58f, 0.5f),
+            Sun = new(0.66f, 0.6f, 0.48f),
             Fill = new(0.44f, 0.46f, 0.55f),
             Haze = Color.Hex(0xA89478, 0.08f),
             Background = Color.Hex(0x7A6044),
@@ -95,7 +95,9 @@ internal static class DesertCanyon
         land.Valley(Band(8.5f, (0, 92), (1.5f, 110), (1.5f, 128), (-1.5f, 142), (-1.5f, 156), (0, 176)), slope: 1.7f, ragged: 3.5f);
         land.Valley(Band(3.5f, (0, 122), (-8, 126), (-18, 122)), slope: 3);
         land.Valley(Band(3, (0, 156), (9, 160), (18, 168)), slope: 3);
-        land.Stain(Stretch(98, 176), Rust, 0.8f);
+        land.Stain(Stretch(98, 176), Rust, 0.62f);
+        land.Stain(Band(2, (-2, 100), (-1, 116), (-8, 126), (-18, 122)), 0xA89C84, 0.6f);
+        land.Strew(Stretch(98, 176), 0.3f, Flat, Rocks.Gravel, Rocks.Gravel, Plants.DryGrass);
         land.Place(Rocks.Hoodoo, (6.5f, 103, 0), (-4.5f, 129, 20), (-6.8f, 163, 40));
         land.Strew(Stretch(98, 176), 0.2f, (5, 7), Rocks.Sandstone);
         land.Trail((-2.5f, 124), (-2.2f, 116));
@@ -106,7 +108,7 @@ internal static class DesertCanyon
     private static void Gorge(Plan land)
     {
         land.Flood(Band(4, (-20, 181), (-9, 186), (0, 188), (8, 191), (20, 186)), slope: 0.85f, ragged: 2.2f);
-        land.Strew(Stretch(178, 198), 0.3f, (-0.8f, 0.5f), Rocks.Sandstone, Plants.Fern);
+        land.Strew(Stretch(178, 198), 0.3f, (-0.1f, 0.6f), Rocks.Sandstone, Plants.Fern, Plants.Palm);
     }
 
     private static void Ruins(Plan land)

@@ -73,11 +73,12 @@ internal static class DuskIslands
         land.Land(Oval(-9, 116, 2, 2.5f), top: 9, slope: 3);
         land.Flood(Oval(0.5f, 84, 5, 10), slope: 1.7f, depth: -3.2f);
         land.Flood(Band(3.5f, (0, 78), (-2, 70), (-1, 62)), depth: -2.5f, ragged: 1);
-        land.Flood(Band(2, (3, 88), (12, 93)), depth: -2, ragged: 1);
+        land.Flood(Band(2.6f, (3, 88), (14, 94)), slope: 2.5f, depth: -2.5f, ragged: 1);
         land.Lane((-2, 74), (-1, 63));
         land.Lane((2, 90), (-1, 80));
         land.Lane((-7, 108), (3, 106));
         land.Lane((7, 115), (-3, 113));
+        land.Lane((-2, 124), (7, 122));
         land.Pads((7, 77), (-7.2f, 87), (0, 97.5f));
     }
 
@@ -102,16 +103,27 @@ internal static class DuskIslands
         land.Land(Band(2, (14, 178), (7, 190), (9, 202)), top: 1.2f, slope: 0.9f, ragged: 3.5f);
         land.Place(Harbours.Wreck, (-3.5f, 176, 35), (7.5f, 195, -160), (-10, 184, 110));
         land.Strew(Stretch(164, 206), 0.12f, Shallows, Rocks.Reef);
+        land.Land(Disc(5.5f, 170, 2), top: -0.6f);
+        land.Land(Disc(-5.5f, 197, 2), top: -0.6f);
         land.Pads((5.5f, 170), (-5.5f, 197));
+        land.Lane((-6, 209), (4, 208));
         land.Lane((2.5f, 187), (3, 176));
         land.Lane((-1, 203), (0, 192));
     }
 
     private static void Rigs(Plan land)
     {
-        Rig(land, -5.5f, 220);
-        Rig(land, 6, 238);
-        land.Road(Gangway, (-3.5f, 224), (3.5f, 234));
+        Rig(land, Box(-5, 220, 8, 10));
+        land.Place(Industry.Derrick, -3.2f, 222.4f, 0, 1.2f);
+        land.Place(Defences.Helipad, -7.4f, 222.6f);
+        land.Place(Harbours.Containers, (-7.3f, 219.4f, 90), (-7, 217.2f, 0));
+        land.Place(Harbours.Crane, -5.2f, 220, -15);
+        Rig(land, Box(5.5f, 239.5f, 8, 11));
+        land.Place(Industry.Plant, 7.4f, 240.5f);
+        land.Row(Industry.GasSphere, (3.6f, 240.8f), (3.6f, 243), 2.2f);
+        land.Row(Industry.Pipes, (6.5f, 236.5f), (8.5f, 236.5f), 2);
+        land.Pads((-3.7f, 217.4f), (4, 237.3f));
+        land.Road(Gangway, (-3, 225), (3.5f, 234));
         land.Land(Oval(10, 212, 2.5f, 3.5f), top: 10, slope: 3);
         land.Land(Oval(-4, 256, 5, 1.5f), top: -1.8f, slope: 1, ragged: 4);
         land.Place(Harbours.Freighter, -7.5f, 240, 8);
@@ -120,15 +132,14 @@ internal static class DuskIslands
         land.Lane((7, 252), (-3, 250));
     }
 
-    private static void Rig(Plan land, float x, float z)
+    private static void Rig(Plan land, Block deck)
     {
-        land.Land(Disc(x, z, 4), top: -4, slope: 1.6f);
-        land.Pave(Box(x, z, 7.5f, 8), Deck);
-        land.Place(Industry.Derrick, x + 2.2f, z + 2.4f);
-        land.Place(Defences.Helipad, x - 2, z + 2.2f);
-        land.Place(Defences.Floodlight, x, z);
-        land.Place(Industry.GasSphere, x + MathF.CopySign(2.2f, x), z - 2.2f);
-        land.Pads((x - MathF.CopySign(1.6f, x), z - 1.9f));
+        land.Land(deck, top: -4, slope: 1.6f);
+        land.Pave(deck, Deck);
+        foreach (Vector2 corner in deck.Part(0, 0, deck.Size.X, deck.Size.Y))
+            land.Place(Harbours.Caisson, corner.X, corner.Y);
+        Vector2 middle = deck.Bounds.Center;
+        land.Place(Defences.Floodlight, middle.X, middle.Y - 1);
     }
 
     private static void Strait(Plan land)
@@ -142,6 +153,8 @@ internal static class DuskIslands
         land.Lane((0, 289), (0.5f, 279));
         land.Lane((-0.5f, 310), (0, 299));
         land.Lane((3, 274), (-3, 265));
+        land.Lane((5, 318), (-4, 316));
+        land.Lane((-5, 263), (5, 261));
     }
 
     private static void WindFarm(Plan land)
@@ -156,6 +169,7 @@ internal static class DuskIslands
         land.Lane((3.7f, 349), (3.7f, 337));
         land.Lane((-3.7f, 359), (-3.7f, 349));
         land.Lane((-3, 324), (5, 328));
+        land.Lane((3.7f, 363), (3.7f, 353));
     }
 
     private static void Anchorage(Plan land)
@@ -189,7 +203,8 @@ internal static class DuskIslands
         land.Land(Oval(11, 520, 4, 7), top: 14, slope: 3);
         land.Land(Oval(-8, 536, 2.5f, 4), slope: 1.3f);
         land.Land(Band(1, (12, 438), (6, 446), (3, 458)), top: -1.6f, slope: 1, ragged: 4);
-        land.Land(Disc(-3, 474, 1.4f), top: 8, slope: 3.5f);
+        land.Land(Disc(-3, 474, 1.8f), top: 0.4f);
+        land.Place(Rocks.SeaStack, (-3, 474, 0), (5, 449, 100), (3, 541, 220), (-4, 498, 40));
         land.Land(Oval(-11, 512, 2.5f, 4), top: 5, slope: 2);
         land.Land(Band(1, (-6, 534), (2, 540), (8, 548)), top: -1.6f, slope: 1, ragged: 4);
         land.Place(Clutter.Whale, -2, 522, -40);

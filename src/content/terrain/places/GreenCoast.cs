@@ -17,7 +17,7 @@ internal static class GreenCoast
     private static readonly Vein[] Pasture = [new(0), new(0.12f, 0x3C6440, 0.1f, 0.6f), new(0.36f), new(0.64f, 0x84944C, 0.6f, 0.1f)];
     private static readonly PavingStyle Cobbles = new(0x8A8272, 0x68645A, 0.65f) { Chequer = 0.06f, Clutter = [Clutter.Barrels] };
     private static readonly PavingStyle Concrete = new(0x73767A, 0x94948C, 1.7f);
-    private static readonly RoadStyle Lane = RoadStyle.Track(0x857554, 0x6E6044), Path = RoadStyle.Footpath(0x8C7E5C);
+    private static readonly RoadStyle Lane = RoadStyle.Track(0x857554, 0x6E6044, 0x6E5438), Path = RoadStyle.Footpath(0x8C7E5C);
     private static readonly Prop[] Houses = [Dwellings.Cottage, Dwellings.Farmhouse, Dwellings.SlateHouse, Dwellings.Cottage, Dwellings.Thatched];
     private static readonly Prop[] Woods = [Plants.Oak, Plants.Oak, Plants.Oak, Plants.Beech, Plants.Beech, Plants.Maple];
 
@@ -44,10 +44,10 @@ internal static class GreenCoast
             new(2.1f, -0.25f, 0x6E6846, 0x5E7440),
             new(Plain, 0, 0x5A7C44, 0x527642) { Soil = true, Veins = Pasture },
             new(Foothill, 0, 0x527642, 0x486A40) { Soil = true },
-            new(6.4f, 0.2f, 0x747062, 0x9A9684) { Rough = 0.15f },
-            new(7.6f, 0.8f, 0x8A8676, 0xA8A490) { Rough = 0.35f },
+            new(6.4f, 0.2f, 0x7C7054, 0x9C9070) { Rough = 0.15f },
+            new(7.6f, 0.8f, 0x948464, 0xACA080) { Rough = 0.35f },
             new(8.8f, 1.5f, 0x6C8C4C, 0x648648) { Soil = true, Rough = 0.2f, Veins = Pasture },
-            new(11, 1.8f, 0x7C786C, 0xA4A090) { Rough = 0.25f },
+            new(11, 1.8f, 0x887A60, 0xA89C80) { Rough = 0.25f },
             new(13.2f, 3.1f, 0x7C9054, 0x889060) { Soil = true, Rough = 0.4f },
             new(Peak, 3.6f, 0, 0) { Rough = 0.4f }),
         Mottle = Color.Hex(0x708848, 0.35f),
@@ -62,10 +62,11 @@ internal static class GreenCoast
         land.Hill(Oval(8, 38, 10, 12), top: 11);
         land.Flood(Stretch(-70, 24), slope: 1.1f);
         land.Flood(Oval(-8, 24, 10, 19), slope: 0.9f);
-        land.Land(Oval(-8, -12, 3, 5), top: 10, slope: 3.5f);
+        land.Land(Oval(-9, -12, 4.5f, 7), top: 10, slope: 2.6f, ragged: 3);
         land.Land(Oval(8, 3, 3.5f, 6), top: 1.5f, slope: 0.9f);
-        land.Land(Disc(-4, 14, 1.8f), top: 9, slope: 5, ragged: 1);
-        land.Land(Oval(4, -22, 2, 3), top: 8, slope: 3.5f);
+        land.Land(Disc(-4, 14, 1.8f), top: 0.4f);
+        land.Land(Oval(4, -22, 2, 2.5f), top: 0.4f);
+        land.Place(Rocks.SeaStack, (-4, 14, 0), (4, -22, 120), (1, 21, 200));
         land.Land(Oval(-7, 6, 2, 5), top: -2, slope: 0.8f, ragged: 4);
         land.Place(Clutter.Whale, (2, -12, -30), (4, -10.5f, -20));
         land.Place(Harbours.Wreck, 6.5f, 1, 25, 0.7f);
@@ -76,7 +77,7 @@ internal static class GreenCoast
         land.Place(Harbours.Buoy, (1, 12, 0), (-3, 22, 0));
         land.Road(RoadStyle.Boardwalk, (-5, 48), (-5.5f, 36));
         land.Place(Harbours.Dinghy, (-4.2f, 38, 10), (-6.6f, 37, -8), (-6.5f, 39.3f, 170), (-9, 44, 30), (-1.5f, 41, -50));
-        land.Strew(Stretch(-50, 40), 0.14f, Shallows, Rocks.Granite);
+        land.Strew(Stretch(-50, 40), 0.08f, Shallows, Rocks.Granite);
     }
 
     private static void Village(Plan land)
@@ -129,7 +130,7 @@ internal static class GreenCoast
         land.Flood(Band(6.5f, (-20, 146), (-9, 152), (0, 152), (8, 149), (20, 156)), slope: 1.9f, ragged: 1.2f);
         land.Place(Harbours.Dinghy, -8, 151, 70);
         land.Strew(Stretch(142, 162), 0.25f, Waterline, Rocks.Granite, Rocks.Pebble, Rocks.Pebble);
-        land.Pads((-5, 160.5f), (5, 158));
+        land.Pads((-5, 160.5f), (5, 158), (6, 165));
     }
 
     private static void Forest(Plan land)
@@ -144,6 +145,7 @@ internal static class GreenCoast
         land.Pads((-3.6f, 203), (6, 188), (3, 218));
         land.Strew(Stretch(164, 226), 1.1f, (Plain, 6.3f), [.. Woods, Plants.Pine, Plants.Pine]);
         land.Strew(Stretch(164, 226), 0.7f, (8.9f, 11), Plants.Pine);
+        land.Strew(Stretch(164, 226), 0.45f, (13.2f, Peak), Plants.Pine, Plants.Pine, Rocks.Granite);
     }
 
     private static void Harbour(Plan land)
@@ -155,7 +157,8 @@ internal static class GreenCoast
         land.Place(Harbours.Freighter, 1.9f, 259);
         land.Place(Harbours.Crane, (-1.3f, 256, 0), (-1.3f, 261, -15), (9, 270.5f, 100));
         land.Row(Industry.Warehouse, (-8, 243), (-8, 253), 5);
-        land.Row(Harbours.Containers, (-7.8f, 258), (-7.8f, 264), 1.6f, 0);
+        land.Place(Harbours.Containers, (-7.6f, 257.5f, 0), (-7.6f, 259.1f, 180), (-7.6f, 264, 90));
+        land.Place(Harbours.MoreContainers, (-7.9f, 260.7f, 0), (-7.3f, 262.3f, 180));
         land.Row(Harbours.MoreContainers, (-10.2f, 258), (-10.2f, 266), 2);
         land.Place(Industry.OilTank, (-8, 269.5f, 0), (-11, 270, 40));
         land.Place(Defences.Crates, (-1.5f, 250, 20), (-1.8f, 266, 70), (6.5f, 270.8f, 0));
@@ -183,7 +186,7 @@ internal static class GreenCoast
         land.Place(Defences.Lorry, (-2, 306, 10), (-6, 320, 80));
         land.Place(Defences.Dish, 8.6f, 306, -140);
         land.Place(Defences.Radome, 8.6f, 320);
-        land.Pads((-3, 292), (-3, 326));
+        land.Pads((-3, 292), (-3, 326), (-4, 335));
         land.Patrol(perimeter, (7, 284), (-3, 284));
         land.Patrols(runway, (308, 296), (329, 317));
     }
@@ -229,6 +232,8 @@ internal static class GreenCoast
     private static void Meadows(Plan land)
     {
         land.Strew(Stretch(30, 346), 0.025f, Dry, Woods);
+        land.Strew(land.Everywhere, 0.3f, (5.9f, 7.2f), Rocks.Granite, Rocks.Granite, Plants.Bush);
+        land.Strew(Stretch(-20, 0), 0.3f, Dry, Woods);
         land.Strew(land.Everywhere, 0.07f, Dry, Plants.Bush, Plants.Bush, Rocks.Pebble);
         land.Strew(land.Everywhere, 0.3f, Dry, Plants.Grass, Plants.Grass, Plants.Daisies, Plants.Buttercups);
         land.Strew(land.Everywhere, 0.12f, Beach, Rocks.Pebble);

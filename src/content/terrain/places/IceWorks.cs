@@ -19,8 +19,8 @@ internal static class IceWorks
         new(0.36f, 0xC0D0E0, 0.7f, 0), new(0.5f, 0x687C9C, 0, 0.55f), new(0.62f, 0xB8C8DC, 0.6f, 0),
     ];
 
-    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f), Plating = new(0x58626C, 0xA89858, 1.2f) { Chequer = 0.1f };
-    private static readonly RoadStyle IceRoad = RoadStyle.Track(0x74849C, 0x5C6A80);
+    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f), Plating = new(0x58626C, 0xA89858, 1.6f) { Chequer = 0.1f };
+    private static readonly RoadStyle IceRoad = RoadStyle.Track(0x66748C, 0x4C586C, 0x7C8490);
 
     public static Plan Draw() => new Plan
     {
@@ -89,6 +89,7 @@ internal static class IceWorks
         land.Pads((5.5f, 84), (-3.8f, 87), (2.4f, 112), (-2.2f, 134), (-1.5f, 150), (5.5f, 160));
         land.Patrols(road, (78, 67), (99, 88), (119, 108), (146, 135), (172, 161), (192, 181));
         land.Trail((4.5f, 101), (4, 92));
+        land.Trail((-5.5f, 114), (-5.8f, 104));
     }
 
     private static void Glacier(Plan land)
@@ -109,7 +110,7 @@ internal static class IceWorks
         land.Place(Industry.Derrick, (5, 181, 0), (9.5f, 188, 20));
         land.Place(Industry.Plant, 5.5f, 188);
         land.Place(Defences.ArcLight, (7.5f, 183, 0), (2, 192, 0), (-6, 186, 0));
-        land.Pads((1.2f, 185), (5, 195));
+        land.Pads((1.2f, 185), (5, 195), (1.5f, 200.5f));
         land.Trail((4.5f, 177), (3.5f, 168));
     }
 
@@ -127,11 +128,13 @@ internal static class IceWorks
         land.Row(Industry.OreWagon, (5, 210.4f), (11, 210.4f), 2);
         land.Row(Industry.TankWagon, (8.5f, 230), (8.5f, 242), 2);
         land.Row(Defences.ArcLight, (-10, 212.5f), (8, 212.5f), 9);
+        land.Row(Defences.Floodlight, (-7, 204), (9, 204), 8);
         land.Row(Industry.Warehouse, (-7.3f, 217), (-7.3f, 227), 5);
-        land.Row(Harbours.Containers, (5.8f, 222), (5.8f, 228), 1.7f);
+        land.Place(Harbours.Containers, (5.8f, 221.5f, 0), (5.7f, 225, 180));
+        land.Place(Harbours.MoreContainers, (5.5f, 223.2f, 0), (5.9f, 226.8f, 90));
         land.Line(avenue, 216, 384, -1.8f, 12, Defences.Floodlight);
         land.Line(avenue, 216, 384, 1.8f, 14, Defences.Floodlight);
-        land.Pads((1.8f, 216.5f), (2, 226), (-6.5f, 235));
+        land.Pads((1.8f, 216.5f), (2, 226), (-6.5f, 235), (-5.5f, 244));
         land.Patrols(avenue, (226, 215), (246, 235), (268, 257), (288, 277), (306, 295), (332, 321), (358, 347), (379, 368));
         land.Trail((4.8f, 244), (4.5f, 234));
     }
@@ -163,7 +166,8 @@ internal static class IceWorks
     {
         land.Flood(Band(11, (-20, 320), (-4, 325), (8, 328), (20, 324)), slope: 2.5f);
         land.Place(Harbours.Submarine, (-7.5f, 323, 75), (8, 328, -85));
-        land.Pads((-5, 336), (5, 338.5f), (5.5f, 315));
+        land.Place(Defences.ArcLight, (-1.5f, 325, 180), (1.5f, 329, 0));
+        land.Pads((-5, 336), (5, 338.5f), (5.5f, 315), (-5, 312.5f));
         land.Trail((-5, 353), (-6, 343));
         land.Trail((6, 356), (4.5f, 346));
         land.Strew(Oval(-12, 350, 3, 10), 0.6f, Flat, Plants.SnowyPine);
@@ -179,7 +183,7 @@ internal static class IceWorks
             land.Row(Defences.Wall, (3.5f * side, 364), (13.5f * side, 364), 2);
             land.Place(Defences.Watchtower, 2.3f * side, 364);
             land.Row(Industry.CoolingTower, (8 * side, 369), (8 * side, 378), 4.5f);
-            land.Row(Industry.Pipes, (8.6f * side, 382), (8.6f * side, 414), 2);
+            land.Row(Industry.Pipes, (8.6f * side, 380), (8.6f * side, 414), 2);
             land.Row(Industry.Pipes, (4.6f * side, 400), (7.6f * side, 400), 1.5f);
             land.Row(Defences.ArcLight, (7.4f * side, 386), (7.4f * side, 414), 9.4f);
             land.Place(Industry.Plant, 2.2f * side, 412.5f);

@@ -16,17 +16,23 @@ internal static class VolcanicCitadel
     private static readonly Vein[] Crust = [new(0, 0x1C1012, 0.9f, 0.8f), new(0.42f, 0x702A10, 0.7f, 0), new(0.6f)];
     private static readonly Vein[] Fissures =
     [
-        new(0, 0x28262C, 0.85f, 0.85f), new(0.24f, 0x3C201A, 0.8f, 1, Glow: 0.4f), new(0.31f, 0x742C12, 1, 1, Glow: 1),
-        new(0.335f, 0x302426, 1, 0), new(0.46f), new(0.66f, 0x747070, 0.6f, 0.15f),
+        new(0, 0x28262C, 0.85f, 0.85f), new(0.24f, 0x3C201A, 0.8f, 1, Glow: 0.4f), new(0.312f, 0x642612, 1, 1, Glow: 1),
+        new(0.332f, 0x302426, 1, 0), new(0.46f), new(0.66f, 0x747070, 0.6f, 0.15f),
     ];
 
-    private static readonly PavingStyle Plating = new(0x524E4C, 0x7C6C44, 1.5f);
-    private static readonly PavingStyle Flags = new(0x585862, 0x84828C, 1.3f) { Chequer = 0.16f, Clutter = [Clutter.Crack, Clutter.Drain] };
+    private static readonly PavingStyle Plating = new(0x524E4C, 0x7C6C44, 1.8f);
+    private static readonly PavingStyle Flags = new(0x50505A, 0x84828C, 1.6f) { Chequer = 0.12f, Clutter = [Clutter.Crack] };
+    private static readonly RoadStyle Gutter = new(
+        0x66626E,
+        new(0.42f, 0.16f, 0x6E6A74, 4),
+        new(0, 0.7f, 0x5C2210, 2) { Glow = 1 },
+        new(0, 0.7f, 0x201E22, 4) { Dash = (0.14f, 0.5f) });
+
     private static readonly RoadStyle Processional = new(
         0x66626E,
         new(1.45f, 0.26f, 0x6E6A74, 3) { Dash = (0.92f, 1), Patchy = 0.1f },
         new(0, 2.8f, 0x242228, 2),
-        new(0.66f, 1.25f, 0x76747C, 3) { Dash = (1.42f, 1.5f), Patchy = 0.1f },
+        new(0.66f, 1.25f, 0x68666E, 3) { Dash = (1.42f, 1.5f), Patchy = 0.1f },
         new(1.45f, 0.12f, 0x4E9488, 4) { Dash = (0.4f, 3), Glow = 1 });
 
     public static Plan Draw() => new Plan
@@ -75,7 +81,7 @@ internal static class VolcanicCitadel
 
     private static void LavaDelta(Plan land)
     {
-        Course road = land.Road(RoadStyle.Track(0x66605E, 0x524C4C),
+        Course road = land.Road(RoadStyle.Track(0x605A58, 0x4A4444, 0x5C5860),
             (18, 50), (7, 56), (1, 68), (0, 84), (1, 100), (0, 116), (-3.5f, 132), (-5, 150), (-4, 168), (-1, 184), (0, 198));
         land.Flood(Band(3.2f, (-20, 84), (-8, 90), (2, 91), (10, 97), (20, 98)), slope: 2);
         land.Flood(Band(1.4f, (-8, 90), (-10, 102), (-8, 112), (-18, 124)), slope: 2.4f);
@@ -85,7 +91,7 @@ internal static class VolcanicCitadel
         land.Stain(Oval(8, 116, 5, 7), Sulphur);
         land.Strew(Oval(8, 116, 5, 7), 0.2f, Flat, Rocks.SulphurVent);
         land.Strew(Stretch(76, 124), 0.25f, (1.6f, 3), Rocks.Basalt);
-        land.Pads((-4.5f, 72), (4.6f, 76), (-4, 81), (5.2f, 104), (-3.6f, 100));
+        land.Pads((-4.5f, 72), (4.6f, 76), (5, 68), (-4, 81), (5.2f, 104), (-3.6f, 100), (-3.6f, 110));
         land.Patrols(road, (77, 66), (98, 86), (117, 106), (139, 128), (159, 148), (177, 166), (196, 185));
         land.Trail((-6, 69), (-3, 61));
         land.Trail((4, 121), (4.5f, 111));
@@ -100,13 +106,13 @@ internal static class VolcanicCitadel
         land.Hill(Oval(-16, 154, 7, 18), slope: 2.2f);
         land.Strew(Stretch(128, 182), 0.04f, Flat, Rocks.Fumarole, Rocks.Obsidian);
         land.Flood(Band(1.4f, (-18, 186), (-10, 191), (-8, 197), (-18, 201)), slope: 2.4f);
-        land.Pads((1, 130), (1, 172), (-6.3f, 180), (4.6f, 184));
+        land.Pads((1, 130), (1, 172), (-5, 192), (-6.3f, 180), (4.6f, 184));
         land.Trail((5, 198), (6.5f, 189));
     }
 
     private static void Foundries(Plan land)
     {
-        Course way = land.Road(Processional, (0, 198), (0, 240), (0, 300), (0, 360), (0, 424));
+        Course way = land.Road(Processional, (0, 198), (0, 240), (0, 300), (0, 360), (0, 426));
         land.Stain(Stretch(200, 268), Scorched, 0.85f);
         land.Flood(Band(2.2f, (-18, 231), (18, 231)), slope: 3.5f, ragged: 0.4f);
         land.Road(RoadStyle.Railway, (-17, 262), (17, 262));
@@ -153,6 +159,8 @@ internal static class VolcanicCitadel
             land.Place(Citadel.Spire, 8.5f * side, 351);
             land.Place(Citadel.Hall, 6.5f * side, 358, 90);
             land.Pads((5 * side, 324), (5 * side, 352));
+            land.Road(Gutter, (2.9f * side, 319.5f), (2.9f * side, 362));
+            land.Place(Citadel.Idol, 5.1f * side, 347.3f, 90 + 90 * side);
             land.Trail((5 * side, 343), (5 * side, 332));
         }
     }
@@ -163,7 +171,8 @@ internal static class VolcanicCitadel
         land.Pave(Box(0, 401, 18, 46), Flags);
         land.Pave(Box(0, 442, 15.5f, 35.5f), Flags);
         Curtain(land, 379);
-        land.Place(Citadel.Seal, 0, 429);
+        land.Place(Citadel.Seal, 0, 429.5f);
+        land.Road(Gutter, (0, 433), (0, 445));
         land.Place(Citadel.Keep, 0, 449, 0, 1.1f);
         foreach (int side in (int[])[-1, 1])
         {
@@ -171,6 +180,10 @@ internal static class VolcanicCitadel
             land.Row(Citadel.Bastion, (9 * side, 401), (9 * side, 423), 22);
             land.Row(Citadel.Obelisk, (7.2f * side, 427), (7.2f * side, 443), 4);
             land.Place(Citadel.Bastion, 7.5f * side, 459);
+            land.Road(Gutter, (2.9f * side, 381.5f), (2.9f * side, 423));
+            land.Road(Gutter, (4 * side, 449), (7.7f * side, 449));
+            land.Place(Citadel.Idol, (5 * side, 427.5f, 90 + 90 * side), (3.6f * side, 442, 90));
+            land.Place(Citadel.Spire, 5.3f * side, 454.5f);
             land.Place(Citadel.Hall, 6 * side, 410);
             land.Row(Citadel.Spire, (7.4f * side, 391), (7.4f * side, 397), 6);
             land.Row(Citadel.Rampart, (2.5f * side, 459), (5.5f * side, 459), 1.5f);

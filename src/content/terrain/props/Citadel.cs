@@ -8,7 +8,7 @@ namespace Emberwing.Content.Terrain.Props;
 internal static class Citadel
 {
     private static readonly Paint Stone = Paint.Matte(0x7C7A86), Iron = Paint.Metal(0x3E3E4A), Brass = Paint.Metal(0x8A7040);
-    private static readonly Paint Embers = Paint.Lamp(0x662812), Rune = Paint.Lamp(0x4E9488);
+    private static readonly Paint Embers = Paint.Lamp(0x5C2412), Rune = Paint.Lamp(0x447C74);
     private static readonly Color Firelight = Color.Hex(0xA87048);
 
     /// <summary>Two units of wall.</summary>
@@ -51,10 +51,23 @@ internal static class Citadel
     })
     { Light = (Firelight with { A = 0.25f }, 4) };
 
-    public static readonly Prop Crucible = new(kit => kit
-        .Lathe(Iron, 10, new(0, 1.2f), new(0.8f, 1.1f, Brass), new(0.8f, 0.9f, Soot), new(0.6f, 0.8f, Embers.Shaded(0.7f)), new(0.62f, 0.4f, Embers))
-        .Radial(4).At(0, 0, 1.15f).Block(Stone, 0.4f, 0.95f, 0.5f, 0.1f))
+    public static readonly Prop Crucible = new(kit =>
+    {
+        kit.Lathe(Iron, 10, new(0, 1.2f), new(0.8f, 1.1f, Stone), new(0.8f, 0.9f, Soot), new(0.6f, 0.8f, Embers));
+        kit.At(0, 0.8f, -0.45f).Row(3, z: 0.45f).Block(Soot, 1.7f, 0.06f, 0.16f);
+        kit.Radial(4).At(0, 0, 1.15f).Block(Stone, 0.4f, 0.95f, 0.5f, 0.1f);
+    })
     { Light = (Firelight with { A = 0.3f }, 3) };
+
+    /// <summary>A great bird of stone, with its wings spread.</summary>
+    public static readonly Prop Idol = new(kit =>
+    {
+        kit.Extrude(Stone, Outline.Chamfered(2.2f, 2.6f, 0.45f), 0, 0.7f, 0.2f, Iron);
+        ModelBuilder bird = kit.At(0, 1.1f, 0).Turned(90);
+        bird.Loft(Stone, Profile.Diamond, new(-1, 0.5f, 0.05f), new(-0.5f, 0.2f, 0.2f), new(0.2f, 0.5f, 0.6f), new(1, 0, 0, 0.3f));
+        for (int feather = 0; feather < 4; feather++)
+            bird.Mirrored().Tube(Stone.Shaded(1 - 0.08f * feather), default, new(1.7f - 0.25f * feather, 0.6f, 0.6f - 0.45f * feather), 0.3f, 0.03f, 4);
+    });
 
     public static readonly Prop Keep = new(kit =>
     {

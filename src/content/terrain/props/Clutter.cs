@@ -51,10 +51,11 @@ internal static class Clutter
 
     public static readonly Prop Whale = new(kit =>
     {
-        Paint hide = Paint.Matte(0x3C4C64);
+        Paint hide = Paint.Matte(0x5C7490);
         kit.Loft(hide, Profile.Round, new(-1.6f, 0.14f, 0.1f), new(-0.3f, 0.8f, 0.45f), new(0.9f, 0.95f, 0.5f), new(1.5f, 0.4f, 0.2f));
         kit.At(0, 0.05f, 0).Mirrored().Patch(hide, (0, -1.4f), (0.65f, -2), (0, -1.8f)).Patch(hide, (0.3f, 0.7f), (1, 0), (0.3f, 0.3f));
-    });
+    })
+    { Shade = 0.1f };
 
     public static readonly Prop[] OfYards = [Defences.Crates, Barrels, Generator, OilStain, OilStain, Crack, Crack, Drain];
 

@@ -20,7 +20,7 @@ internal static class Defences
     { Shade = 0.14f };
 
     public static readonly Prop ConcretePad = Pad(Concrete.Shaded(0.85f), Ochre), LitPad = Pad(Concrete, Paint.Lamp(0x5C94A8));
-    public static readonly Prop IronPad = Pad(Paint.Matte(0x74727C), Paint.Lamp(0x7C6A3C));
+    public static readonly Prop IronPad = Pad(Paint.Matte(0x56545C), Paint.Lamp(0x4E8880));
     public static readonly Prop Hangar = Shelter(Olive), DesertHangar = Shelter(Paint.Matte(0x8E8468)), SteelHangar = Shelter(Steel.Shaded(1.2f));
 
     public static readonly Prop Barracks = new(kit =>
@@ -57,7 +57,7 @@ internal static class Defences
 
     public static readonly Prop ParkedPlane = new(kit =>
     {
-        Paint skin = Paint.Matte(0x6A7270);
+        Paint skin = Paint.Matte(0x969C94);
         kit.Loft(skin, Profile.Diamond, new(-0.95f, 0.12f, 0.12f, 0.3f), new(0.3f, 0.34f, 0.3f, 0.25f), new(0.6f, 0.28f, 0.24f, 0.22f, Pane), new(0.95f, 0, 0, 0.2f));
         kit.At(0, 0.25f, 0).Patch(skin, Outline.Symmetric((0, 0.35f), (1, 0.05f), (1, -0.15f), (0.06f, -0.15f), (0.06f, -0.65f), (0.4f, -0.85f), (0.4f, -0.97f)));
     })
@@ -90,7 +90,7 @@ internal static class Defences
 
     public static readonly Prop MissileSilo = new(kit =>
     {
-        kit.Lathe(Concrete, 12, new(0, 1.5f), new(0.25f, 1.3f, Ochre), new(0.25f, 1.12f, Soot), new(0.08f, 1.05f, Soot));
+        kit.Lathe(Concrete, 12, new(0, 1.5f), new(0.25f, 1.3f, Ochre.Shaded(0.75f)), new(0.25f, 1.12f, Soot), new(0.08f, 1.05f, Soot));
         kit.Lathe(Whitewash, 8, new(0, 0.5f), new(0.5f, 0.45f, Steel), new(1.1f, 0)).Radial(4).At(0, 0.1f, 0.7f).Block(Steel, 0.1f, 0.2f, 0.6f);
     });
 
@@ -104,7 +104,7 @@ internal static class Defences
     private static Prop Pad(Paint slab, Paint marks) => new(kit =>
     {
         kit.Lathe(slab.Shaded(0.75f), 8, new(-2, 2.1f), new(-0.05f, 1.88f), new(PadTop, 1.76f, slab));
-        kit.At(0, PadTop, 0).Spot(slab.Shaded(0.72f), 1.2f, 12).Radial(8).At(0, 0, 1.42f).Plate(marks, 0.6f, 0.13f);
+        kit.At(0, PadTop, 0).Spot(slab.Shaded(0.62f), 1.2f, 12).Radial(8).At(0, 0, 1.42f).Plate(marks, 0.6f, 0.13f);
         kit.At(0, PadTop + 0.008f, 0).Circlet(slab.Shaded(0.9f), 0.75f, 0.08f, 8).Radial(4).At(0, 0, 0.95f).Plate(slab.Shaded(0.55f), 0.1f, 0.4f);
     })
     { Shade = 0.08f };

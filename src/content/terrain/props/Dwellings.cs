@@ -9,7 +9,7 @@ internal static class Dwellings
 {
     private static readonly Paint Slate = Paint.Matte(0x56626E), Mud = Paint.Matte(0xBFA47E), Carved = Paint.Matte(0xB39A74);
 
-    public static readonly Prop Cottage = House(0x8F5540, false), Farmhouse = House(0x7C4A3C, true), SlateHouse = House(0x56626E, true);
+    public static readonly Prop Cottage = House(0x865844, false), Farmhouse = House(0x7C4A3C, true), SlateHouse = House(0x56626E, true);
     public static readonly Prop Thatched = House(0x958250, false);
 
     public static readonly Prop Barn = new(kit =>
@@ -84,8 +84,11 @@ internal static class Dwellings
 
     public static readonly Prop Cabin = new(kit =>
     {
-        kit.Block(Steel, 1.3f, 0.6f, 2.2f).At(0, 0.6f, 0).Roof(Paint.Matte(0x98A8BA), 1.5f, 0.35f, 2.4f);
-        kit.Mirrored().At(0.4f, 0.78f, -0.6f).Turned(roll: -25).Row(3, z: 0.6f).Plate(LitPane, 0.26f, 0.3f);
+        Paint snow = Paint.Matte(0xC0D0E0);
+        kit.Loft(Paint.Matte(0x9C6450), Profile.Dome, new(-1.1f, 1.5f, 0.8f, 0.4f), new(1.1f, 1.5f, 0.8f, 0.4f));
+        kit.At(0, 0.81f, 0).Patch(snow, (-0.4f, -1.1f), (-0.3f, 0), (-0.42f, 1.1f), (0.35f, 1.1f), (0.25f, 0.3f), (0.4f, -1.1f));
+        kit.At(0, 0.8f, 0.6f).Drum(Soot, 0.12f, 0.35f, 5).At(0, 0.03f, -1).Plate(LitPane, 0.26f, 0.6f);
+        kit.At(0.85f, 0, 0.2f).Block(LitPane, 0.5f, 0.5f, 0.6f).At(-0.08f, 0.5f, 0).Block(snow, 0.45f, 0.06f, 0.7f);
     })
     { Light = (Color.Hex(0xFFD890, 0.3f), 2.6f) };
 

@@ -66,13 +66,17 @@ internal static class Harbours
     })
     { Shade = 0.06f };
 
-    public static readonly Prop Buoy = new(kit => kit.Lathe(Paint.Matte(0x3E7060), 6, new(0, 0.26f), new(0.15f, 0.2f), new(0.5f, 0.07f, ColdLamp))) { Shade = 0.2f };
+    /// <summary>The top of one leg of a rig.</summary>
+    public static readonly Prop Caisson = new(kit =>
+        kit.Lathe(Steel, 8, new(-1, 0.85f), new(0.5f, 0.7f, Ochre), new(0.5f, 0.52f, Steel), new(0.9f, 0.4f, Concrete)));
+
+    public static readonly Prop Buoy = new(kit => kit.Lathe(Paint.Matte(0xA89C58), 6, new(0, 0.26f), new(0.15f, 0.2f), new(0.5f, 0.07f, ColdLamp))) { Shade = 0.2f };
 
     public static readonly Prop WindTurbine = new(kit =>
     {
         kit.Lathe(Ochre, 8, new(-0.3f, 0.45f), new(0.4f, 0.45f, Whitewash), new(0.4f, 0.2f, Whitewash), new(3.4f, 0.11f));
         ModelBuilder hub = kit.At(0, 3.4f, 0).Block(Whitewash, 0.3f, 0.25f, 0.75f, 0.06f).At(0, 0.35f, -0.4f).Turned(pitch: -35).Turned(17);
-        hub.Radial(3).Patch(Whitewash, (-0.05f, 0), (-0.03f, 1.9f), (0.22f, 0.45f), (0.05f, 0));
+        hub.Radial(3).Patch(Whitewash, (-0.08f, 0), (-0.06f, 2.2f), (0.04f, 2.2f), (0.3f, 0.55f), (0.08f, 0));
     })
     { Shade = 0 };
 

@@ -23,7 +23,7 @@ internal static class Industry
     public static readonly Prop Warehouse = new(kit =>
     {
         kit.Block(Concrete, 2.4f, 0.9f, 4).At(0, 0.9f, 0).Roof(Paint.Matte(0x5E7480), 2.6f, 0.45f, 4.2f);
-        kit.Mirrored().At(0.65f, 1.135f, -1.4f).Turned(roll: -19).Row(4, z: 0.93f).Plate(Paint.Matte(0x94A6AA), 0.6f, 0.36f);
+        kit.Mirrored().At(0.65f, 1.135f, -1.4f).Turned(roll: -19).Row(4, z: 0.93f).Plate(Paint.Matte(0x94A6AA) with { Glow = 0.35f }, 0.6f, 0.36f);
     });
 
     public static readonly Prop Factory = new(kit =>

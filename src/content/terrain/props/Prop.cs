@@ -8,6 +8,7 @@ namespace Emberwing.Content.Terrain.Props;
 internal sealed class Prop(Action<ModelBuilder> model)
 {
     private const float Underside = -0.25f; // a facet whose normal dips further than this is never seen
+    private const int LargestFacet = 12; // corners
 
     /// <summary>How much it darkens the ground at its foot, or stirs up the water there.</summary>
     public float Shade { get; init; } = 0.32f;
@@ -29,10 +30,8 @@ internal sealed class Prop(Action<ModelBuilder> model)
             if (vertex.Normal.Y < Underside)
                 continue;
 
-            int shared = vertices.Count - 1;
-            while (shared >= Math.Max(0, vertices.Count - 12) && !IsSame(vertices[shared], vertex))
-                shared--;
-            if (shared < Math.Max(0, vertices.Count - 12))
+            int shared = vertices.FindIndex(Math.Max(0, vertices.Count - LargestFacet), other => IsSame(other, vertex));
+            if (shared < 0)
             {
                 shared = vertices.Count;
                 vertices.Add(vertex);

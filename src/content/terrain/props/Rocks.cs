@@ -6,7 +6,7 @@ namespace Emberwing.Content.Terrain.Props;
 /// <summary>Stone and ice, and what has lain among them long enough.</summary>
 internal static class Rocks
 {
-    public static readonly Prop Granite = Boulder(0x777A76, 0.55f), Pebble = Boulder(0x85857A, 0.22f, 4);
+    public static readonly Prop Granite = Boulder(0x8C897C, 0.55f), Pebble = Boulder(0x85857A, 0.22f, 4);
     public static readonly Prop Sandstone = Boulder(0xA47C5C, 0.6f), Gravel = Boulder(0x86664C, 0.22f, 4);
     public static readonly Prop Reef = Boulder(0x686874, 0.6f), Clinker = Boulder(0x5A565C, 0.55f), Cinder = Boulder(0x6C6668, 0.24f, 4);
     public static readonly Prop Snowball = Boulder(0xB4C4D8, 0.4f);
@@ -19,6 +19,13 @@ internal static class Rocks
         Paint.Matte(0x83533C), 6,
         new(-0.3f, 1), new(0.6f, 0.62f, Paint.Matte(0xA37A56)), new(1.2f, 0.55f, Paint.Matte(0x8C5A40)), new(2.1f, 0.4f),
         new(2.2f, 0.52f, Paint.Matte(0xAE8862)), new(2.45f, 0.3f)));
+
+    public static readonly Prop SeaStack = new(kit =>
+    {
+        Paint stone = Paint.Matte(0x8C887C) with { Grain = 0.1f };
+        kit.Scaled(1, 1.9f, 1.2f).Rock(stone, 1.1f, 3, 0.2f, 8);
+        kit.At(1.2f, 0, -0.8f).Scaled(1, 1.5f, 1).Rock(stone.Shaded(0.9f), 0.7f, 4).At(-1.9f, 0, 2.1f).Rock(stone.Shaded(0.85f), 0.55f, 5);
+    });
 
     public static readonly Prop Basalt = new(kit =>
     {

@@ -19,6 +19,18 @@ internal abstract class Area
 
     public static Course Band(float width, params ReadOnlySpan<(float X, float Z)> through) => new(width, through);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool AnyTouches(Area[] areas, Vector2 point, float margin)
+    {
+        foreach (Area area in areas)
+        {
+            if (area.Touches(point, margin))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How far outside the edge a point lies; negative inside.</summary>
     public abstract float Distance(Vector2 point);
 

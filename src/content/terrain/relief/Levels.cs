@@ -15,6 +15,7 @@ internal static class Levels
     public const float Foothill = 5.5f;
     public const float Peak = 16;
 
+    // Ranges of levels, to say where something grows or lies.
     public static readonly (float, float) Offshore = (Deep - 1, -1.5f), Shallows = (-2.5f, -0.2f), Waterline = (-0.8f, 1.2f);
-    public static readonly (float, float) Beach = (0.6f, Plain), Flat = (Plain, Foothill), Heights = (Foothill, Peak), Dry = (Plain, Peak);
+    public static readonly (float, float) Beach = (0.6f, Plain), Flat = (Plain, Foothill), Dry = (Plain, Peak);
 }

@@ -35,7 +35,7 @@ internal sealed class Topography
         return sample with { Point = point, Grain = sample.Grain + point.Y * plan.Ripples / Landscape.LoopLength };
     }
 
-    public float HeightAt(Vector2 point, float level) => plan.Strata.Height(level, Bump(point));
+    public float HeightAt(Vector2 point) => plan.Strata.Height(LevelAt(point), Bump(point));
 
     private static Vector2 LoopBack(Vector2 point) => point with { Y = point.Y - Landscape.LoopLength };
 
@@ -60,6 +60,7 @@ internal sealed class Topography
         return Math.Clamp(level, Levels.Deep - 1, Levels.Peak);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Sample OwnSample(Vector2 point)
     {
         Color dye = plan.Mottle.Faded(Scalar.SmoothStep(-0.25f, 0.45f, Noise.Rough(point, 4.5f, plan.Seed + 30)));

@@ -45,14 +45,18 @@ internal sealed record RoadStyle(int Parapet, params Stripe[] Stripes)
 
     public static readonly RoadStyle Boardwalk = new(0x4E3D2C, new Stripe(0, 1, 0x84694A, 2) { Dash = (0.27f, 0.31f), Patchy = 0.12f });
 
+    /// <summary>Its bridges are boarded over.</summary>
+    public bool Planked { get; init; }
+
     public float Width => 2 * Stripes[0].Aside + Stripes[0].Width;
 
     /// <summary>An unmade road with two ruts.</summary>
-    public static RoadStyle Track(int earth, int ruts) => new(
-        0x5A4832,
+    public static RoadStyle Track(int earth, int ruts, int bridges) => new(
+        bridges,
         new(0, 2.3f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f },
         new(0.6f, 0.3f, ruts, 1) { Frayed = 0.07f },
-        new(0.6f, 0.42f, ruts, 1) { Dash = (0.11f, 0.3f), Frayed = 0.04f });
+        new(0.6f, 0.42f, ruts, 1) { Dash = (0.11f, 0.3f), Frayed = 0.04f })
+    { Planked = true };
 
     public static RoadStyle Footpath(int earth) => new(0x5A4832, new Stripe(0, 0.65f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f });
 

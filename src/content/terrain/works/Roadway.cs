@@ -51,17 +51,22 @@ internal sealed class Roadway(Course course, RoadStyle style, IReadOnlyList<Cour
 
     private bool IsJunction(Vector2 point) => network.Any(other => other != course && other.Touches(point, -0.35f));
 
+    /// <summary>One unit of bridge: a deck, girders along both sides and, now and then, piers.</summary>
     private void Bridge(Sheet sheet, int along)
     {
         Color color = Color.Hex(style.Parapet);
-        float edge = course.Width / 2;
+        float edge = course.Width / 2, end = MathF.Min(along + 1, course.Length), heft = MathF.Min(edge * edge, 1.4f);
         if (course.Width < Tile.HalfWidth / 2)
-            sheet.Level(Outline(along, along + 1, 0, course.Width), Lift(-1), color.Shaded(0.6f));
+            sheet.Level(Outline(along, end, 0, course.Width), Lift(-1), color.Shaded(0.6f));
+
+        for (float plank = along; style.Planked && plank < end; plank += 0.25f)
+            sheet.Level(Outline(plank, plank + 0.25f, 0, course.Width), Lift(2), color.Shaded(0.85f + 0.2f * Noise.Cell((int)(plank * 4), 0, 6)));
+
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            sheet.Prism(Outline(along, along + 1, side * (edge + 0.02f), 0.06f * edge + 0.04f), -0.15f, ParapetHeight, color);
+            sheet.Prism(Outline(along, end, side * (edge + 0.05f * heft), 0.04f + 0.14f * heft), -0.15f, ParapetHeight, color.Shaded(1.15f));
             if (along % 3 == 0)
-                sheet.Prism(Outline(along, along + 0.4f, side * (edge + 0.16f), 0.2f * MathF.Min(edge, 2)), -2.5f, 0.34f, color.Shaded(0.85f));
+                sheet.Prism(Outline(along, along + 0.4f * heft, side * (edge + 0.25f * heft), 0.4f * heft), -3, 0.45f * heft, color);
         }
     }
 
