@@ -115,7 +115,8 @@ internal sealed class Plan
     /// <summary>Lays the broad road up the middle of the boss loop, from a point on the route.</summary>
     public void Causeway(float fromZ, RoadStyle style)
     {
-        Scatters.Add(new(Road(style, (0, fromZ), (0, End + 6)), 0.05f, default, [Clutter.Crack, Clutter.Crack, Clutter.OilStain]) { Paved = true });
+        Course way = Road(style, (0, fromZ), (0, End + 6));
+        Scatters.Add(new(way, 0.05f, default, [Clutter.Crack, Clutter.Crack, Clutter.OilStain]) { Paved = true });
         Place(Clutter.HazardBar, 0, fromZ + 0.6f);
         Row(Clutter.Chevrons, (0, Length + 14), (0, End - 26), 40);
         Covers.Add(Area.Box(0, (fromZ + End + 6) / 2, style.Width - 0.4f, End + 6 - fromZ));
@@ -143,7 +144,8 @@ internal sealed class Plan
     }
 
     /// <summary>Stands a prop on the ground, on a hill, on paving or on water, whichever is there.</summary>
-    public void Place(Prop prop, float x, float z, float yaw = 0, float scale = 1) => Placements.Add(new(prop, new(x, z), yaw, scale));
+    public void Place(Prop prop, float x, float z, float yaw = 0, float scale = 1) =>
+        Placements.Add(new(prop, new(x, z), yaw, scale));
 
     public void Place(Prop prop, params ReadOnlySpan<(float X, float Z, float Yaw)> spots)
     {
@@ -168,8 +170,11 @@ internal sealed class Plan
         {
             Vector2 point = course.At(i * step + dice.Between(-0.2f, 0.2f), aside + MathF.CopySign(dice.Between(0, 0.3f), aside));
             float yaw = course.YawAt(i * step) + (aside > 0 ? 180 : 0) + dice.Between(-5, 5);
-            if (point.Y >= fromZ && point.Y <= toZ)
-                Placements.Add(new Placement(dice.Pick(props), point, yaw, dice.Between(0.88f, 1.05f)) { Yields = true }.Weathered(dice));
+            if (point.Y < fromZ || point.Y > toZ)
+                continue;
+
+            Placement placement = new(dice.Pick(props), point, yaw, dice.Between(0.88f, 1.05f)) { Yields = true };
+            Placements.Add(placement.Weathered(dice));
         }
     }
 

@@ -27,5 +27,6 @@ public sealed record Site(SiteKind Kind, IReadOnlyList<Vector3> Points)
 
     internal float Front => Points.Max(point => point.Z);
 
-    internal Site RelativeTo(float origin) => this with { Points = [.. Points.Select(point => point with { Z = point.Z - origin })] };
+    internal Site RelativeTo(float origin) =>
+        this with { Points = [.. Points.Select(point => point with { Z = point.Z - origin })] };
 }

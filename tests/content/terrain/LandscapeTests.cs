@@ -22,7 +22,8 @@ public sealed class LandscapeTests
             foreach (Site site in tile.Sites)
             {
                 Vector3 origin = Vector3.UnitZ * tile.Start;
-                if (site.Points.Any(point => MathF.Abs(point.X) > 7.5f || point.Z < 0 || point.Z > tile.Length || tile.Start + point.Z < 60))
+                Rect allowed = new(-7.5f, MathF.Max(0, 60 - tile.Start), 7.5f, tile.Length);
+                if (!site.Points.All(point => allowed.Contains(point.XZ)))
                     faults.Add($"{site.Kind} at {origin + site.Points[0]} is out of bounds");
 
                 faults.AddRange(Tread(site).Select(point => origin + point)
@@ -40,9 +41,9 @@ public sealed class LandscapeTests
     [MemberData(nameof(Stages))]
     public void No_unit_travels_through_a_pad(int stage)
     {
-        var sites = Landscapes.OfStage(stage).Route
-            .SelectMany(tile => tile.Sites.Select(site => (site.Kind, Tread: Tread(site).Select(point => point + Vector3.UnitZ * tile.Start))))
-            .ToLookup(site => site.Kind == SiteKind.Pad, site => site.Tread.ToArray());
+        ILookup<bool, Vector3[]> sites = Landscapes.OfStage(stage).Route
+            .SelectMany(tile => tile.Sites, (tile, site) => (Origin: Vector3.UnitZ * tile.Start, Site: site))
+            .ToLookup(laid => laid.Site.Kind == SiteKind.Pad, laid => Tread(laid.Site).Select(at => laid.Origin + at).ToArray());
 
         Assert.Empty(
             from pad in sites[true]
@@ -123,7 +124,10 @@ public sealed class LandscapeTests
                     Vector3 a = Corner(mesh, i), b = Corner(mesh, i + 1), c = Corner(mesh, i + 2);
                     Vector3 weights = new(Side(b, c, point), Side(c, a, point), Side(a, b, point));
                     if (Vector3.GreaterThanOrEqualAll(weights, Vector3.Zero) && Vector3.Sum(weights) > 0)
-                        found.Add((Vector3.Dot(weights, new(a.Y, b.Y, c.Y)) / Vector3.Sum(weights), material.Shading == Shading.Water));
+                    {
+                        float height = Vector3.Dot(weights, new(a.Y, b.Y, c.Y)) / Vector3.Sum(weights);
+                        found.Add((height, material.Shading == Shading.Water));
+                    }
                 }
             }
 

@@ -6,5 +6,8 @@ namespace Emberwing.Content.Terrain.Meshing;
 internal record struct Corner(Vector3 Position, Color Color, float Glow = 0, float Foam = 0) : ICuttable<Corner>
 {
     public static Corner Lerp(in Corner a, in Corner b, float t) => new(
-        Vector3.Lerp(a.Position, b.Position, t), Color.Lerp(a.Color, b.Color, t), float.Lerp(a.Glow, b.Glow, t), float.Lerp(a.Foam, b.Foam, t));
+        Vector3.Lerp(a.Position, b.Position, t),
+        Color.Lerp(a.Color, b.Color, t),
+        float.Lerp(a.Glow, b.Glow, t),
+        float.Lerp(a.Foam, b.Foam, t));
 }

@@ -17,7 +17,7 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
 
     private readonly Strata strata = plan.Strata;
 
-    public void Draw(Ground ground, Area[] covers)
+    public void Draw(Topography ground, Area[] covers)
     {
         Sample[] near = Row(ground, 0);
         for (int row = 0; row < Rows; row++)
@@ -59,14 +59,15 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         ? plan.Length / Slice.Length * Rows
         : rear / Slice.Length * Rows + row;
 
-    private Sample[] Row(Ground ground, int row)
+    private Sample[] Row(Topography ground, int row)
     {
         var samples = new Sample[Columns + 1];
         for (int column = 0; column <= Columns; column++)
         {
             float across = column + (column is 0 or Columns ? 0 : Jitter * Noise.Cell(column, RowSeed(row), 1));
             float along = row + (row is 0 or Rows ? 0 : Jitter * Noise.Cell(column, RowSeed(row), 2));
-            samples[column] = ground.SampleAt(new((2 * across / Columns - 1) * Tile.HalfWidth, rear + along / Rows * Slice.Length));
+            float x = float.Lerp(-Tile.HalfWidth, Tile.HalfWidth, across / Columns);
+            samples[column] = ground.SampleAt(new(x, rear + along / Rows * Slice.Length));
         }
 
         return samples;

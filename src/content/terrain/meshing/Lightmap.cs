@@ -5,7 +5,9 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Meshing;
 
-/// <summary>The darkness that gathers at the feet of a slice's props and the pools of its lamps, to be baked into vertices.</summary>
+/// <summary>
+/// The darkness that gathers at the feet of a slice's props and the pools of its lamps, to be baked into vertices.
+/// </summary>
 internal sealed class Lightmap
 {
     /// <summary>No prop's shade or light reaches further than this.</summary>

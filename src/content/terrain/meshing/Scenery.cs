@@ -4,7 +4,9 @@ using Emberwing.Platform.Graphics.Assets;
 
 namespace Emberwing.Content.Terrain.Meshing;
 
-/// <summary>Every prop of a plan, modelled and stood on the ground: those placed by hand, then those in lines, then the strewn.</summary>
+/// <summary>
+/// Every prop of a plan, modelled and stood on the ground: those placed by hand, then those in lines, then the strewn.
+/// </summary>
 internal sealed class Scenery
 {
     private const float WidestProp = 3;
@@ -38,9 +40,11 @@ internal sealed class Scenery
         .. Between(slice.Rear - WidestProp, slice.Front + WidestProp).Select(standing => standing.Footprint),
     ];
 
+    private Standing Stand(Placement placement, float height) => new(placement, meshes[placement.Prop], height);
+
     private List<Standing> Place(Slice slice)
     {
-        return [.. PlacementsOf(slice).Where(each => !each.Yields).Select(each => new Standing(each, meshes[each.Prop], Footing(each)))];
+        return [.. PlacementsOf(slice).Where(each => !each.Yields).Select(each => Stand(each, Footing(each)))];
 
         float Footing(Placement placement) => placement.Height
             ?? (plan.Works.Exists(work => work.Area.Touches(placement.Point, 0)) ? 0 : slice.Ground.HeightAt(placement.Point));
@@ -49,7 +53,7 @@ internal sealed class Scenery
     private List<Standing> Line(Slice slice)
     {
         Area[] taken = Taken(slice);
-        return [.. PlacementsOf(slice).Where(each => each.Yields && Fits(each)).Select(each => new Standing(each, meshes[each.Prop], 0))];
+        return [.. PlacementsOf(slice).Where(each => each.Yields && Fits(each)).Select(each => Stand(each, 0))];
 
         bool Fits(Placement placement) => MathF.Abs(slice.Ground.HeightAt(placement.Point)) < 0.1f
             && !Area.AnyTouches(taken, placement.Point, meshes[placement.Prop].Bounds.Extents.X);

@@ -20,7 +20,7 @@ internal sealed class Slice(Plan plan, int rear)
 
     public int Front => rear + Length;
 
-    public Ground Ground { get; } = new(plan, rear - Length / 2, rear + Length + Length / 2);
+    public Topography Ground { get; } = new(plan, rear - Length / 2, rear + Length + Length / 2);
 
     /// <summary>Its land and its water, relative to an origin so far along the landscape.</summary>
     public IEnumerable<GroundPiece> Build(Scenery scenery, float origin)

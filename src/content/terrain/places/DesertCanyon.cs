@@ -7,14 +7,18 @@ using static Emberwing.Content.Terrain.Relief.Levels;
 
 namespace Emberwing.Content.Terrain.Places;
 
-/// <summary>Over dunes and an oasis at noon, up a red canyon and across its gorge, past ruins and an oil field, to a missile range.</summary>
+/// <summary>
+/// Over dunes and an oasis at noon, up a red canyon and across its gorge, past ruins and an oil field, to a missile range.
+/// </summary>
 internal static class DesertCanyon
 {
     private const float River = -3;
     private const int Irrigated = 0x62763E, Rust = 0x866850, Salt = 0xA8A294, Oil = 0x54463A;
 
-    private static readonly Vein[] Sand = [new(0, 0x6C523E, 0.1f, 0.62f), new(0.26f, 0xC4AE84, 0.75f, 0), new(0.7f, 0x6C523E, 0, 0.1f)];
-    private static readonly PavingStyle Flagstones = new(0x9E8866, 0x7A664C, 1) { Chequer = 0.1f, Clutter = [Dwellings.Fallen, Rocks.Gravel] };
+    private static readonly Vein[] Sand =
+        [new(0, 0x6C523E, 0.1f, 0.62f), new(0.26f, 0xC4AE84, 0.75f, 0), new(0.7f, 0x6C523E, 0, 0.1f)];
+    private static readonly PavingStyle Flagstones =
+        new(0x9E8866, 0x7A664C, 1) { Chequer = 0.1f, Clutter = [Dwellings.Fallen, Rocks.Gravel] };
     private static readonly PavingStyle Concrete = new(0x7C7870, 0x645E56, 1.7f);
     private static readonly RoadStyle Piste = RoadStyle.Track(0x8C7050, 0x755C42, 0x6A5E54);
     private static readonly Prop[] Houses = [Dwellings.Adobe, Dwellings.Courtyard, Dwellings.Hovel, Dwellings.Domed, Plants.Palm];
@@ -70,8 +74,8 @@ internal static class DesertCanyon
 
     private static void Oasis(Plan land)
     {
-        Course road = land.Road(Piste, (-18, 44), (-8, 49), (-3, 58), (-2.5f, 72), (-1.5f, 86), (1, 100), (3, 114), (1, 128), (-3, 142),
-            (-3, 156), (0, 170), (0.5f, 182), (0.5f, 196), (-0.5f, 210), (0, 224), (0, 232));
+        Course road = land.Road(Piste, (-18, 44), (-8, 49), (-3, 58), (-2.5f, 72), (-1.5f, 86), (1, 100), (3, 114), (1, 128),
+            (-3, 142), (-3, 156), (0, 170), (0.5f, 182), (0.5f, 196), (-0.5f, 210), (0, 224), (0, 232));
         land.Flood(Oval(6, 66, 2.6f, 4.6f), slope: 1.7f, ragged: 1.5f);
         land.Stain(Oval(-4, 70, 7, 18), 0x9C8464, 0.85f);
         land.Place(Dwellings.Domed, -6, 69, 10, 1.9f);
@@ -85,14 +89,16 @@ internal static class DesertCanyon
         land.Line(road, 72, 84, 2.5f, 2.6f, Houses);
         land.Strew(Oval(6.5f, 67, 7, 11), 0.6f, Flat, Plants.Palm, Plants.Palm, Plants.Fern);
         land.Strew(Stretch(54, 88), 0.04f, Flat, Plants.Palm);
-        land.Pads((4.5f, 92), (-5.5f, 93), (-1.2f, 112), (5.2f, 131), (1.5f, 149), (-4.5f, 172), (5, 174), (-3.8f, 201), (4.6f, 202));
+        land.Pads((4.5f, 92), (-5.5f, 93), (-1.2f, 112), (5.2f, 131), (1.5f, 149), (-4.5f, 172), (5, 174), (-3.8f, 201),
+            (4.6f, 202));
         land.Patrols(road, (76, 65), (90, 79), (118, 107), (139, 129), (159, 148), (198, 186), (186, 175), (222, 211));
     }
 
     private static void Canyon(Plan land)
     {
         land.Hill(Stretch(100, 172), slope: 2.2f, ragged: 4);
-        land.Valley(Band(8.5f, (0, 92), (1.5f, 110), (1.5f, 128), (-1.5f, 142), (-1.5f, 156), (0, 176)), slope: 1.7f, ragged: 3.5f);
+        land.Valley(Band(8.5f, (0, 92), (1.5f, 110), (1.5f, 128), (-1.5f, 142), (-1.5f, 156), (0, 176)), slope: 1.7f,
+            ragged: 3.5f);
         land.Valley(Band(3.5f, (0, 122), (-8, 126), (-18, 122)), slope: 3);
         land.Valley(Band(3, (0, 156), (9, 160), (18, 168)), slope: 3);
         land.Stain(Stretch(98, 176), Rust, 0.62f);
@@ -130,7 +136,8 @@ internal static class DesertCanyon
 
     private static void OilField(Plan land)
     {
-        Course road = land.Road(RoadStyle.Highway, (18, 258), (8, 261), (3, 270), (2, 286), (2, 304), (0, 322), (-1, 340), (0, 358), (0, 376), (0, 398));
+        Course road = land.Road(RoadStyle.Highway, (18, 258), (8, 261), (3, 270), (2, 286), (2, 304), (0, 322), (-1, 340),
+            (0, 358), (0, 376), (0, 398));
         land.Road(RoadStyle.Railway, (-17, 312), (0, 315), (17, 318));
         land.Row(Industry.TankWagon, (-12, 312.9f), (-6, 313.95f), 2);
         land.Stain(Stretch(262, 322), 0x947C5C, 0.75f);

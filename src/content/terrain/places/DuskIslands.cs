@@ -7,7 +7,9 @@ using static Emberwing.Content.Terrain.Relief.Levels;
 
 namespace Emberwing.Content.Terrain.Places;
 
-/// <summary>Open sea at dusk: an atoll, a village on stilts, a graveyard of ships, oil rigs, a strait and the fleet's anchorage.</summary>
+/// <summary>
+/// Open sea at dusk: an atoll, a village on stilts, a graveyard of ships, oil rigs, a strait and the fleet's anchorage.
+/// </summary>
 internal static class DuskIslands
 {
     private const float Sea = -0.6f;
@@ -88,7 +90,8 @@ internal static class DuskIslands
         land.Land(Oval(-1, 136, 3, 7), top: -1.6f, slope: 0.9f);
         Course walk = land.Road(RoadStyle.Boardwalk, (-8, 128), (-3, 130), (-1, 136), (-2, 142), (-8, 145));
         land.Road(RoadStyle.Boardwalk, (-1, 136), (3.5f, 136.5f));
-        land.Place(Dwellings.StiltHut, (-3, 128.3f, 20), (-0.3f, 131, 50), (-2.7f, 134, 10), (0.6f, 138.8f, 0), (-2.9f, 138.6f, -10), (-0.8f, 143.2f, 40), (-4.5f, 145.5f, 20));
+        land.Place(Dwellings.StiltHut, (-3, 128.3f, 20), (-0.3f, 131, 50), (-2.7f, 134, 10), (0.6f, 138.8f, 0),
+            (-2.9f, 138.6f, -10), (-0.8f, 143.2f, 40), (-4.5f, 145.5f, 20));
         land.Line(walk, 120, 150, -2, 3, Dwellings.StiltHut);
         land.Place(Harbours.Dinghy, (2.5f, 135.2f, 80), (3, 137.9f, 100), (1.8f, 131, 20), (-4, 141, 60));
         land.Land(Oval(11, 150, 3, 4), slope: 1.4f);

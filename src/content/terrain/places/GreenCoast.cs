@@ -7,18 +7,22 @@ using static Emberwing.Content.Terrain.Relief.Levels;
 
 namespace Emberwing.Content.Terrain.Places;
 
-/// <summary>In from the sea at morning, over a fishing village, farms and forest, to a harbour, an airfield and the base beyond.</summary>
+/// <summary>
+/// In from the sea at morning, over a fishing village, farms and forest, to a harbour, an airfield and the base beyond.
+/// </summary>
 internal static class GreenCoast
 {
     private const float Sea = -0.6f;
     private const int Wheat = 0x9C8E4A, Barley = 0x7E8C46, Ploughed = 0x6A5238, Cabbage = 0x4A7446, Lavender = 0x68687C;
     private const int Trodden = 0x7A7452, Humus = 0x2E4A2C;
 
-    private static readonly Vein[] Pasture = [new(0), new(0.12f, 0x3C6440, 0.1f, 0.6f), new(0.36f), new(0.64f, 0x84944C, 0.6f, 0.1f)];
+    private static readonly Vein[] Pasture =
+        [new(0), new(0.12f, 0x3C6440, 0.1f, 0.6f), new(0.36f), new(0.64f, 0x84944C, 0.6f, 0.1f)];
     private static readonly PavingStyle Cobbles = new(0x8A8272, 0x68645A, 0.65f) { Chequer = 0.06f, Clutter = [Clutter.Barrels] };
     private static readonly PavingStyle Concrete = new(0x73767A, 0x94948C, 1.7f);
     private static readonly RoadStyle Lane = RoadStyle.Track(0x857554, 0x6E6044, 0x6E5438), Path = RoadStyle.Footpath(0x8C7E5C);
-    private static readonly Prop[] Houses = [Dwellings.Cottage, Dwellings.Farmhouse, Dwellings.SlateHouse, Dwellings.Cottage, Dwellings.Thatched];
+    private static readonly Prop[] Houses =
+        [Dwellings.Cottage, Dwellings.Farmhouse, Dwellings.SlateHouse, Dwellings.Cottage, Dwellings.Thatched];
     private static readonly Prop[] Woods = [Plants.Oak, Plants.Oak, Plants.Oak, Plants.Beech, Plants.Beech, Plants.Maple];
 
     public static Plan Draw() => new Plan
@@ -82,8 +86,8 @@ internal static class GreenCoast
 
     private static void Village(Plan land)
     {
-        Course street = land.Road(RoadStyle.Highway, (-1, 61), (-1, 70), (1.5f, 84), (2.5f, 98), (0, 114), (-2.5f, 130), (-2, 146), (0, 160),
-            (1.5f, 176), (3, 190), (1, 204), (-2.5f, 218), (-4, 234), (-4.5f, 252), (-4.5f, 270), (-4.5f, 283));
+        Course street = land.Road(RoadStyle.Highway, (-1, 61), (-1, 70), (1.5f, 84), (2.5f, 98), (0, 114), (-2.5f, 130), (-2, 146),
+            (0, 160), (1.5f, 176), (3, 190), (1, 204), (-2.5f, 218), (-4, 234), (-4.5f, 252), (-4.5f, 270), (-4.5f, 283));
         Course shore = land.Road(Lane, (-17, 54), (-8, 56), (-1, 57.5f), (8, 56), (17, 59));
         land.Road(Path, (-5, 47), (-4, 51), (-2.5f, 56));
         land.Pave(Box(-1, 58, 6.5f, 6), Cobbles);
@@ -100,7 +104,8 @@ internal static class GreenCoast
         land.Line(street, 63, 74, -5.6f, 3.6f, Houses);
         land.Line(street, 82, 140, 2.2f, 2.6f, Plants.Beech);
         land.Strew(Stretch(48, 80), 0.1f, Dry, Woods);
-        land.Patrols(street, (68, 79), (92, 103), (106, 117), (149, 159), (161, 172), (192, 203), (208, 219), (248, 259), (263, 274));
+        land.Patrols(street, (68, 79), (92, 103), (106, 117), (149, 159), (161, 172), (192, 203), (208, 219), (248, 259),
+            (263, 274));
     }
 
     private static void Farms(Plan land)

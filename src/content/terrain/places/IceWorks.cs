@@ -7,7 +7,9 @@ using static Emberwing.Content.Terrain.Relief.Levels;
 
 namespace Emberwing.Content.Terrain.Places;
 
-/// <summary>By night over pack ice, an outpost and a glacier, to the mines, rail yards and factories that feed a reactor.</summary>
+/// <summary>
+/// By night over pack ice, an outpost and a glacier, to the mines, rail yards and factories that feed a reactor.
+/// </summary>
 internal static class IceWorks
 {
     private const float Sea = -1;
@@ -19,7 +21,8 @@ internal static class IceWorks
         new(0.36f, 0xC0D0E0, 0.7f, 0), new(0.5f, 0x687C9C, 0, 0.55f), new(0.62f, 0xB8C8DC, 0.6f, 0),
     ];
 
-    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f), Plating = new(0x58626C, 0xA89858, 1.6f) { Chequer = 0.1f };
+    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f);
+    private static readonly PavingStyle Plating = new(0x58626C, 0xA89858, 1.6f) { Chequer = 0.1f };
     private static readonly RoadStyle IceRoad = RoadStyle.Track(0x66748C, 0x4C586C, 0x7C8490);
 
     public static Plan Draw() => new Plan
@@ -73,7 +76,8 @@ internal static class IceWorks
 
     private static void Outpost(Plan land)
     {
-        Course road = land.Road(IceRoad, (17, 50), (7, 55), (2, 66), (1, 82), (-2, 98), (-2, 114), (2, 130), (3, 146), (0, 162), (-3, 178), (-3, 196));
+        Course road = land.Road(IceRoad, (17, 50), (7, 55), (2, 66), (1, 82), (-2, 98), (-2, 114), (2, 130), (3, 146), (0, 162),
+            (-3, 178), (-3, 196));
         land.Stain(Oval(0, 72, 9, 10), Slush, 0.4f);
         land.Line(road, 60, 82, -2.8f, 3.4f, Dwellings.Cabin);
         land.Line(road, 64, 80, 2.8f, 3.8f, Dwellings.Cabin);
@@ -116,7 +120,8 @@ internal static class IceWorks
 
     private static void RailYard(Plan land)
     {
-        Course avenue = land.Road(RoadStyle.Highway, (-3, 196), (-3, 220), (-2, 236), (0, 252), (0, 280), (0, 310), (0, 340), (0, 384));
+        Course avenue = land.Road(RoadStyle.Highway, (-3, 196), (-3, 220), (-2, 236), (0, 252), (0, 280), (0, 310), (0, 340),
+            (0, 384));
         land.Stain(Stretch(202, 226), Slush, 0.8f);
         foreach (float z in (float[])[206, 208.2f, 210.4f])
             land.Road(RoadStyle.Railway, (-17, z), (17, z));

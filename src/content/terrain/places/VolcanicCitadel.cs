@@ -131,7 +131,8 @@ internal static class VolcanicCitadel
         land.Place(Industry.SpoilHeap, (-9, 251, 0), (-10, 254, 70), (10, 202, 0));
         land.Place(Harbours.Crane, (-6.5f, 254, 170), (4.5f, 226, -90));
         land.Pads((-4.3f, 207), (4.4f, 211), (-4.3f, 217), (4.3f, 220), (-4.3f, 239), (4.3f, 241), (-4.3f, 248), (4.3f, 252));
-        land.Patrols(way, (218, 207), (238, 227), (258, 247), (298, 286), (312, 301), (338, 327), (358, 347), (392, 381), (416, 405));
+        land.Patrols(way, (218, 207), (238, 227), (258, 247), (298, 286), (312, 301), (338, 327), (358, 347), (392, 381),
+            (416, 405));
         land.Line(way, 264, 420, 2.2f, 7, Citadel.Obelisk);
         land.Line(way, 264, 420, -2.2f, 7, Citadel.Obelisk);
     }

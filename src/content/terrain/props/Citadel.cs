@@ -47,7 +47,8 @@ internal static class Citadel
     {
         kit.Extrude(Stone, Outline.Chamfered(3, 3.8f, 0.5f), 0, 1, 0.25f, Iron);
         kit.At(0, 1, -1.2f).Plate(Embers, 1.8f, 0.7f).At(-0.75f, 0, 0).Row(6, x: 0.3f).Block(Soot, 0.12f, 0.06f, 0.8f);
-        kit.Mirrored().At(0.62f, 1, 0.6f).Lathe(Stone, 8, new(0, 0.6f), new(1.4f, 0.44f, Brass), new(1.4f, 0.32f, Soot), new(1.1f, 0.25f, Embers));
+        kit.Mirrored().At(0.62f, 1, 0.6f)
+            .Lathe(Stone, 8, new(0, 0.6f), new(1.4f, 0.44f, Brass), new(1.4f, 0.32f, Soot), new(1.1f, 0.25f, Embers));
     })
     { Light = (Firelight with { A = 0.25f }, 4) };
 
@@ -66,13 +67,15 @@ internal static class Citadel
         ModelBuilder bird = kit.At(0, 1.1f, 0).Turned(90);
         bird.Loft(Stone, Profile.Diamond, new(-1, 0.5f, 0.05f), new(-0.5f, 0.2f, 0.2f), new(0.2f, 0.5f, 0.6f), new(1, 0, 0, 0.3f));
         for (int feather = 0; feather < 4; feather++)
-            bird.Mirrored().Tube(Stone.Shaded(1 - 0.08f * feather), default, new(1.7f - 0.25f * feather, 0.6f, 0.6f - 0.45f * feather), 0.3f, 0.03f, 4);
+            bird.Mirrored().Tube(Stone.Shaded(1 - 0.08f * feather), default,
+                new(1.7f - 0.25f * feather, 0.6f, 0.6f - 0.45f * feather), 0.3f, 0.03f, 4);
     });
 
     public static readonly Prop Keep = new(kit =>
     {
         kit.Extrude(Stone.Shaded(0.85f), Outline.Star(5, 3.7f, 8), -2, 0.9f, 0.3f, Stone.Shaded(0.7f));
-        kit.Lathe(Stone, 8, new(0.9f, 3.1f), new(2, 2.8f, Brass), new(2, 2.65f, Iron), new(2, 2.1f, Rune), new(2.02f, 1.95f), new(3.2f, 1.6f, Brass), new(3.2f, 1.35f, Soot), new(2.7f, 1, Embers));
+        kit.Lathe(Stone, 8, new(0.9f, 3.1f), new(2, 2.8f, Brass), new(2, 2.65f, Iron), new(2, 2.1f, Rune), new(2.02f, 1.95f),
+            new(3.2f, 1.6f, Brass), new(3.2f, 1.35f, Soot), new(2.7f, 1, Embers));
         kit.Radial(8).At(0, 0.9f, 3.6f).Gem(Iron, Outline.Star(0.62f, 0.35f, 4), 2);
         kit.Radial(4).Tube(Iron, new(0, 3, 1.6f), new(0, 4.6f, 0.5f), 0.32f, 0, 4);
     })
@@ -81,7 +84,8 @@ internal static class Citadel
     /// <summary>Inlaid in a courtyard.</summary>
     public static readonly Prop Seal = new(kit =>
     {
-        ModelBuilder floor = kit.At(0, 0.07f, 0).Spot(Iron, 3.1f, 16).At(0, 0.01f, 0).Circlet(Brass, 2.9f, 0.14f, 16).Circlet(Rune.Shaded(0.7f), 2.4f, 0.07f, 16);
+        ModelBuilder floor = kit.At(0, 0.07f, 0).Spot(Iron, 3.1f, 16).At(0, 0.01f, 0).Circlet(Brass, 2.9f, 0.14f, 16)
+            .Circlet(Rune.Shaded(0.7f), 2.4f, 0.07f, 16);
         floor.Patch(Brass.Shaded(0.75f), Outline.Star(2.2f, 0.9f, 8)).At(0, 0.01f, 0).Spot(Iron, 0.6f);
     })
     { Shade = 0 };

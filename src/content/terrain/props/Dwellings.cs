@@ -9,7 +9,8 @@ internal static class Dwellings
 {
     private static readonly Paint Slate = Paint.Matte(0x56626E), Mud = Paint.Matte(0xBFA47E), Carved = Paint.Matte(0xB39A74);
 
-    public static readonly Prop Cottage = House(0x865844, false), Farmhouse = House(0x7C4A3C, true), SlateHouse = House(0x56626E, true);
+    public static readonly Prop Cottage = House(0x865844, false), Farmhouse = House(0x7C4A3C, true);
+    public static readonly Prop SlateHouse = House(0x56626E, true);
     public static readonly Prop Thatched = House(0x958250, false);
 
     public static readonly Prop Barn = new(kit =>
@@ -23,7 +24,8 @@ internal static class Dwellings
     {
         kit.Block(Whitewash, 1.5f, 1, 3.4f).At(0, 1, 0).Roof(Slate, 1.7f, 0.8f, 3.6f);
         kit.At(0, 0, 0.6f).Turned(90).Block(Whitewash, 1.1f, 0.9f, 2.7f).At(0, 0.9f, 0).Roof(Slate, 1.3f, 0.65f, 2.9f);
-        kit.At(0, 0, -1.9f).Block(Whitewash, 1, 2.2f, 1).At(0, 2.2f, 0).Gem(Paint.Matte(0x4E8478), Outline.Chamfered(1.1f, 1.1f, 0.25f), 1.4f);
+        kit.At(0, 0, -1.9f).Block(Whitewash, 1, 2.2f, 1).At(0, 2.2f, 0)
+            .Gem(Paint.Matte(0x4E8478), Outline.Chamfered(1.1f, 1.1f, 0.25f), 1.4f);
     });
 
     public static readonly Prop Windmill = new(kit =>
@@ -34,7 +36,8 @@ internal static class Dwellings
     })
     { Shade = 0.12f };
 
-    public static readonly Prop Haystack = new(kit => kit.Lathe(Paint.Matte(0xA8944E), 6, new(0, 0.3f), new(0.3f, 0.24f), new(0.5f, 0))) { Shade = 0.15f };
+    public static readonly Prop Haystack = new(kit =>
+        kit.Lathe(Paint.Matte(0xA8944E), 6, new(0, 0.3f), new(0.3f, 0.24f), new(0.5f, 0))) { Shade = 0.15f };
 
     public static readonly Prop Sheep = new(kit =>
         kit.Block(Paint.Matte(0xC2C0B2), 0.26f, 0.22f, 0.38f, 0.07f).At(0, 0.18f, 0.24f).Plate(Soot, 0.12f, 0.14f))
@@ -42,17 +45,20 @@ internal static class Dwellings
 
     public static readonly Prop Adobe = new(kit =>
     {
-        kit.Terrace(Mud, Mud.Shaded(0.8f), 1.5f, 0.8f, 1.9f).At(-0.25f, 0.8f, 0.4f).Terrace(Mud.Shaded(1.08f), Mud.Shaded(0.9f), 0.9f, 0.5f, 0.9f);
+        kit.Terrace(Mud, Mud.Shaded(0.8f), 1.5f, 0.8f, 1.9f).At(-0.25f, 0.8f, 0.4f)
+            .Terrace(Mud.Shaded(1.08f), Mud.Shaded(0.9f), 0.9f, 0.5f, 0.9f);
         kit.At(0.98f, 0.55f, -0.3f).Turned(roll: -15).Plate(Paint.Matte(0x467880), 0.5f, 0.9f);
     });
 
     public static readonly Prop Courtyard = new(kit =>
     {
         kit.At(-0.45f, 0, 0).Terrace(Mud.Shaded(0.92f), Mud.Shaded(0.72f), 0.9f, 1, 2.1f);
-        kit.At(0.4f, 0, -0.65f).Terrace(Mud, Carved.Shaded(0.85f), 0.9f, 0.6f, 0.8f).At(0, 0.4f, 1.1f).Plate(Paint.Matte(0x8A5A40), 0.7f, 0.8f);
+        kit.At(0.4f, 0, -0.65f).Terrace(Mud, Carved.Shaded(0.85f), 0.9f, 0.6f, 0.8f).At(0, 0.4f, 1.1f)
+            .Plate(Paint.Matte(0x8A5A40), 0.7f, 0.8f);
     });
 
-    public static readonly Prop Hovel = new(kit => kit.Terrace(Whitewash, Mud.Shaded(0.85f), 1.2f, 0.6f, 1.3f).At(0.2f, 0.61f, 0.2f).Plate(Timber, 0.3f, 0.4f));
+    public static readonly Prop Hovel = new(kit =>
+        kit.Terrace(Whitewash, Mud.Shaded(0.85f), 1.2f, 0.6f, 1.3f).At(0.2f, 0.61f, 0.2f).Plate(Timber, 0.3f, 0.4f));
 
     public static readonly Prop Domed = new(kit => kit
         .Terrace(Mud, Mud.Shaded(0.82f), 1.7f, 0.8f, 1.7f)
@@ -60,18 +66,23 @@ internal static class Dwellings
 
     public static readonly Prop Tent = new(kit => kit.Roof(Paint.Matte(0x7E7C58), 1.1f, 0.55f, 1.5f)) { Shade = 0.2f };
 
-    public static readonly Prop Column = new(kit => kit.Block(Carved.Shaded(0.85f), 0.7f, 0.15f, 0.7f).Drum(Carved, 0.24f, 1.5f, 6));
+    public static readonly Prop Column = new(kit =>
+        kit.Block(Carved.Shaded(0.85f), 0.7f, 0.15f, 0.7f).Drum(Carved, 0.24f, 1.5f, 6));
 
     public static readonly Prop Fallen = new(kit => kit.At(0, 0.18f, 0)
-        .Barrel(Carved, 6, new(-0.8f, 0.24f), new(0.1f, 0.24f)).At(0.12f, 0, 0).Turned(14).Barrel(Carved, 6, new(0.25f, 0.24f), new(0.8f, 0.24f)));
+        .Barrel(Carved, 6, new(-0.8f, 0.24f), new(0.1f, 0.24f)).At(0.12f, 0, 0).Turned(14)
+            .Barrel(Carved, 6, new(0.25f, 0.24f), new(0.8f, 0.24f)));
 
     public static readonly Prop Ziggurat = new(kit =>
     {
         for (int step = 0; step < 5; step++)
-            kit.At(0, step * 0.55f, 0).Block(Carved.Shaded(0.8f + 0.06f * step), 6.4f - 1.1f * step, 0.55f, 6.4f - 1.1f * step, 0.22f);
+            kit.At(0, step * 0.55f, 0)
+                .Block(Carved.Shaded(0.8f + 0.06f * step), 6.4f - 1.1f * step, 0.55f, 6.4f - 1.1f * step, 0.22f);
         for (int stair = 0; stair < 10; stair++)
-            kit.Radial(4).At(0, 0, 3.4f - 0.26f * stair).Block(Carved.Shaded(stair % 2 == 0 ? 1.08f : 0.92f), 0.8f, 0.3f + 0.27f * stair, 0.26f);
-        kit.At(0, 2.75f, 0).Block(Carved, 1.1f, 0.5f, 1.1f).At(0, 0.5f, 0).Gem(Paint.Enamel(0x4C8488), Outline.Rectangle(1, 1), 0.5f);
+            kit.Radial(4).At(0, 0, 3.4f - 0.26f * stair)
+                .Block(Carved.Shaded(stair % 2 == 0 ? 1.08f : 0.92f), 0.8f, 0.3f + 0.27f * stair, 0.26f);
+        kit.At(0, 2.75f, 0).Block(Carved, 1.1f, 0.5f, 1.1f).At(0, 0.5f, 0)
+            .Gem(Paint.Enamel(0x4C8488), Outline.Rectangle(1, 1), 0.5f);
     });
 
     public static readonly Prop StiltHut = new(kit =>

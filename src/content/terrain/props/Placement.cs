@@ -15,5 +15,6 @@ internal sealed record Placement(Prop Prop, Vector2 Point, float Yaw, float Scal
     public bool Yields { get; init; }
 
     /// <summary>The same in a slightly different tone, so that no two look alike.</summary>
-    public Placement Weathered(Dice dice) => this with { Tint = new Color(dice.Between(0.93f, 1.07f), 1, 1).Shaded(dice.Between(0.88f, 1.1f)) };
+    public Placement Weathered(Dice dice) =>
+        this with { Tint = new Color(dice.Between(0.93f, 1.07f), 1, 1).Shaded(dice.Between(0.88f, 1.1f)) };
 }

@@ -48,14 +48,16 @@ internal static class Plants
         kit.At(0, 1.05f, 0).Gem(Leaves(high, 0.9f).Shaded(1.15f), Outline.Circle(0.27f, 5), 0.4f, 0.05f);
     });
 
-    private static Prop Shrub(int rgb) => new(kit => kit.Gem(Leaves(rgb, 0.25f), Outline.Star(0.42f, 0.34f, 3), 0.27f, 0.1f)) { Shade = 0.16f };
+    private static Prop Shrub(int rgb) =>
+        new(kit => kit.Gem(Leaves(rgb, 0.25f), Outline.Star(0.42f, 0.34f, 3), 0.27f, 0.1f)) { Shade = 0.16f };
 
     private static Prop Tuft(int rgb) => new(kit =>
         kit.Radial(4).Face(Leaves(rgb, 0.3f), new(-0.06f, 0.02f, 0), new(0, 0.2f, 0.26f), new(0.06f, 0.02f, 0)))
     { Shade = 0.04f };
 
     private static Prop Flowers(int rgb) => new(kit =>
-        kit.At(0.2f, 0.06f, 0).Spot(Paint.Matte(rgb), 0.07f, 4).At(-0.3f, 0, 0.2f).Spot(Paint.Matte(rgb), 0.06f, 4).At(0, 0, -0.37f).Spot(Paint.Matte(rgb), 0.06f, 4))
+        kit.At(0.2f, 0.06f, 0).Spot(Paint.Matte(rgb), 0.07f, 4).At(-0.3f, 0, 0.2f).Spot(Paint.Matte(rgb), 0.06f, 4)
+            .At(0, 0, -0.37f).Spot(Paint.Matte(rgb), 0.06f, 4))
     { Shade = 0 };
 
     private static Prop Snag(int rgb) => new(kit =>
@@ -81,6 +83,7 @@ internal static class Plants
         }
 
         Vector3[] Ring(float reach, float height, float turn) => [.. Enumerable.Range(0, Sides).Select(i =>
-            (Rotations.Yaw(360 * (i + turn) / Sides).Forward * reach * dice.Between(0.88f, 1.12f) + Vector3.UnitY * height) * radius)];
+            radius * Rotations.Yaw(360 * (i + turn) / Sides).Forward * reach * dice.Between(0.88f, 1.12f)
+            + radius * height * Vector3.UnitY)];
     }
 }

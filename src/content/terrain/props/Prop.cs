@@ -4,7 +4,9 @@ using Emberwing.Platform.Graphics.Assets;
 
 namespace Emberwing.Content.Terrain.Props;
 
-/// <summary>The recipe for a piece of scenery that stands on its origin. Its length runs along z, and its front is toward +x.</summary>
+/// <summary>
+/// The recipe for a piece of scenery that stands on its origin. Its length runs along z, and its front is toward +x.
+/// </summary>
 internal sealed class Prop(Action<ModelBuilder> model)
 {
     private const float Underside = -0.25f; // a facet whose normal dips further than this is never seen

@@ -42,7 +42,8 @@ internal static class Shapes
         public ModelBuilder Circlet(Paint paint, float radius, float width, int sides = 12)
         {
             float spread = MathF.Tan(MathF.PI / sides), inner = radius - width;
-            kit.Radial(sides).Patch(paint with { Grain = 0 }, Outline.Symmetric((radius * spread, radius), (inner * spread, inner)));
+            var segment = Outline.Symmetric((radius * spread, radius), (inner * spread, inner));
+            kit.Radial(sides).Patch(paint with { Grain = 0 }, segment);
             return kit;
         }
     }

@@ -35,7 +35,8 @@ internal abstract class Area
     public abstract float Distance(Vector2 point);
 
     /// <summary>Whether a point lies inside, or outside by less than a margin.</summary>
-    public bool Touches(Vector2 point, float margin) => Bounds.Grown(MathF.Max(margin, 0)).Contains(point) && Distance(point) < margin;
+    public bool Touches(Vector2 point, float margin) =>
+        Bounds.Grown(MathF.Max(margin, 0)).Contains(point) && Distance(point) < margin;
 
     public bool Spans(float rear, float front) => Bounds.YMax >= rear && Bounds.YMin <= front;
 

@@ -32,7 +32,9 @@ internal static class Noise
 
     /// <summary>Smooth noise with finer noise upon it.</summary>
     public static float Rough(Vector2 point, float size, int seed) =>
-        0.6f * Smooth(point, size, seed) + 0.27f * Smooth(point, size * 0.43f, seed + 1) + 0.13f * Smooth(point, size * 0.19f, seed + 2);
+        0.6f * Smooth(point, size, seed)
+        + 0.27f * Smooth(point, size * 0.43f, seed + 1)
+        + 0.13f * Smooth(point, size * 0.19f, seed + 2);
 
     /// <summary>Winding, sharp crests.</summary>
     public static float Ridged(Vector2 point, float size, int seed) => 1 - 2 * MathF.Abs(Smooth(point, size, seed));

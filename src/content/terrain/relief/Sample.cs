@@ -10,7 +10,8 @@ namespace Emberwing.Content.Terrain.Relief;
 /// <param name="Swell">A height that soil is lit as if it had, so that it rolls to the eye and stays flat for wheels.</param>
 /// <param name="Grain">Decides which <see cref="Vein"/> shows.</param>
 /// <param name="Dye">What is laid over the soil's colour, premultiplied by its strength.</param>
-internal readonly record struct Sample(Vector2 Point, float Level, float Bump, float Swell, float Grain, Vector4 Dye) : ICuttable<Sample>
+internal readonly record struct Sample(Vector2 Point, float Level, float Bump, float Swell, float Grain, Vector4 Dye)
+    : ICuttable<Sample>
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sample Lerp(in Sample a, in Sample b, float t) => new(

@@ -55,7 +55,8 @@ internal sealed class Topography
         }
 
         // Everything but the plain is craggy.
-        float crag = 0.65f * Noise.Smooth(point, 1.15f, plan.Seed + 15) + 0.55f * Noise.Ridged(point, 3.4f, plan.Seed + 16) - 0.15f;
+        float crag = 0.65f * Noise.Smooth(point, 1.15f, plan.Seed + 15)
+            + 0.55f * Noise.Ridged(point, 3.4f, plan.Seed + 16) - 0.15f;
         level += crag * (Scalar.Saturate((level - Levels.Foothill) / 1.3f) + 0.5f * Scalar.Saturate(Levels.Plain - level));
         return Math.Clamp(level, Levels.Deep - 1, Levels.Peak);
     }

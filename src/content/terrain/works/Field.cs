@@ -33,7 +33,8 @@ internal sealed record Field(Block Block, Color Crop, float Furrow) : IWork
         {
             Vector2 center = block.At(plot.Center.X, plot.Center.Y), size = plot.Size - new Vector2(Gap);
             Block sown = dice.Chance(0.5f) ? new(center, size, block.Yaw) : new(center, new(size.Y, size.X), block.Yaw + 90);
-            return new(sown, Color.Hex(crops[crop++ % crops.Length]).Shaded(dice.Between(0.93f, 1.07f)), dice.Between(0.17f, 0.28f));
+            Color color = Color.Hex(crops[crop++ % crops.Length]).Shaded(dice.Between(0.93f, 1.07f));
+            return new(sown, color, Furrow: dice.Between(0.17f, 0.28f));
         }
     }
 

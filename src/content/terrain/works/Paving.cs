@@ -47,7 +47,8 @@ internal sealed class Paving(Block block, PavingStyle style) : IWork
             if (!sheet.IsNear(block.At(x, z), 3))
                 return;
 
-            Color color = Color.Hex(style.Slabs).Shaded(1 + 0.045f * Noise.Cell(column, row, rows) - (column + row) % 2 * style.Chequer);
+            float tone = 1 + 0.045f * Noise.Cell(column, row, rows) - (column + row) % 2 * style.Chequer;
+            Color color = Color.Hex(style.Slabs).Shaded(tone);
             sheet.Level(block.Part(x + Joint, z + Joint, slab.X - Joint, slab.Y - Joint), y, color);
             sheet.Level(block.Part(x, z, Joint, slab.Y), y, color.Shaded(0.84f));
             sheet.Level(block.Part(x + Joint, z, slab.X - Joint, Joint), y, color.Shaded(0.84f));

@@ -43,7 +43,8 @@ internal sealed record RoadStyle(int Parapet, params Stripe[] Stripes)
         new(0, 0.18f, 0xB4B5AC, 3) { Dash = (1.6f, 3) },
         new(2.42f, 0.13f, 0x9CC8D8, 4) { Dash = (0.13f, 2), Glow = 1 });
 
-    public static readonly RoadStyle Boardwalk = new(0x4E3D2C, new Stripe(0, 1, 0x84694A, 2) { Dash = (0.27f, 0.31f), Patchy = 0.12f });
+    public static readonly RoadStyle Boardwalk = new(0x4E3D2C,
+        new Stripe(0, 1, 0x84694A, 2) { Dash = (0.27f, 0.31f), Patchy = 0.12f });
 
     /// <summary>Its bridges are boarded over.</summary>
     public bool Planked { get; init; }
@@ -58,7 +59,8 @@ internal sealed record RoadStyle(int Parapet, params Stripe[] Stripes)
         new(0.6f, 0.42f, ruts, 1) { Dash = (0.11f, 0.3f), Frayed = 0.04f })
     { Planked = true };
 
-    public static RoadStyle Footpath(int earth) => new(0x5A4832, new Stripe(0, 0.65f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f });
+    public static RoadStyle Footpath(int earth) =>
+        new(0x5A4832, new Stripe(0, 0.65f, earth, 0) { Dash = (0.5f, 0.5f), Frayed = 0.1f });
 
     /// <summary>The broad way up which a tracked boss drives. Its patterns repeat with the boss loop.</summary>
     public static RoadStyle Causeway(int slabs, int worn, int kerb, int marks) => new(
