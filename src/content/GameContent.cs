@@ -15,7 +15,7 @@ public static class GameContent
         Scenes =
         [
             new(SceneNames.Logo, () => [.. Managers.Build(options), LogoScene.Build()]),
-            new(SceneNames.Menu, () => []),
+            new(SceneNames.Menu, MenuScene.Build),
             .. StageDefinition.All.Select(stage => StageScene.Define(stage, options)),
         ],
         Templates = PlayerShips.Resources.Concat(PlayerBullets.MainGun).ToDictionary(),

@@ -1,9 +1,12 @@
 using Emberwing.Content;
+using Emberwing.Content.Interface.Kit;
 using Emberwing.Desktop;
 using Emberwing.Desktop.Audio;
 using Emberwing.Desktop.Windowing;
 using Emberwing.Platform;
 using Emberwing.Platform.Logging;
+using Emberwing.Platform.Services;
+using Emberwing.Services;
 using Emberwing.Services.Storage;
 
 var log = new ConsoleLog();
@@ -29,9 +32,12 @@ void Play(Options options)
     using var window = new GameWindow(options.WindowSize) { WaitsForMonitor = true };
     using SdlSpeakers? speakers = SdlSpeakers.TryOpen(log);
     using var save = new SaveFile(options.DataFolder, log);
+    window.SetIcon(Brand.WindowIcon);
 
-    var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers };
-    var app = new App(GameContent.Catalogue(new() { ShowFrameRate = options.ShowFrameRate }), devices, Random.Shared.NextInt64());
+    GameOptions game = new EnvironmentSettings(Environment.GetEnvironmentVariable, log).Read() with { ShowFrameRate = options.ShowFrameRate };
+    OutsideServices services = OfflineServices.Create(game, log, options.DataFolder, address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
+    var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers, Services = services };
+    var app = new App(GameContent.Catalogue(game), devices, Random.Shared.NextInt64());
     var events = new WindowEvents(window, app);
     var pacer = new FramePacer();
     while (!events.CloseRequested && !stop.Received)

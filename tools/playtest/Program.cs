@@ -2,6 +2,7 @@ using System.CommandLine;
 using Emberwing.Playtest.Benchmarks;
 using Emberwing.Playtest.Monkeys;
 using Emberwing.Playtest.Runs;
+using Emberwing.Playtest.Screens;
 
 var playtest = new RootCommand("Plays and measures Emberwing. It never touches the player's save.")
 {
@@ -9,5 +10,6 @@ var playtest = new RootCommand("Plays and measures Emberwing. It never touches t
     BalanceCommand.Create(),
     MonkeyCommand.Create(),
     BulletBenchmark.Create(),
+    ScreensCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

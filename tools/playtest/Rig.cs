@@ -6,6 +6,7 @@ using Emberwing.Platform;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Storage;
+using Emberwing.Services;
 
 namespace Emberwing.Playtest;
 
@@ -18,11 +19,13 @@ public sealed class Rig : IDisposable
 
     private readonly GameWindow? window;
 
-    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Size? windowSize = null)
+    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Size? windowSize = null, string? dataFolder = null)
     {
         Save = save ?? new();
         window = windowSize is null ? null : new GameWindow(windowSize);
-        App = new(GameContent.Catalogue(options ?? new()), new() { Store = Save, Log = Log, Display = window }, seed);
+        options ??= new();
+        var devices = new Devices { Store = Save, Log = Log, Display = window, Services = OfflineServices.Create(options, Log, dataFolder) };
+        App = new(GameContent.Catalogue(options), devices, seed);
         Hand = new(this);
     }
 

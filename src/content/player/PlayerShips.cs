@@ -27,7 +27,7 @@ public static class PlayerShips
         new("Phoenix", () => PlayerCraft.Phoenix, WingGuns.Rockets)
         {
             Description = "Heavy armour, and racks of homing rockets.",
-            Price = 12000,
+            Price = 15000,
             Hull = 170,
             Speed = 12.5f,
         },

@@ -1,3 +1,4 @@
+using Emberwing.Content.Interface;
 using Emberwing.Content.Sound;
 using Emberwing.Game.Core.Data;
 using Emberwing.Game.Core.Flow;
@@ -22,6 +23,8 @@ public static class Managers
         yield return SceneObject.Carrying(new GameBillingManager());
         yield return SceneObject.Carrying(new AdmobManager());
         yield return SceneObject.Carrying(new VideoAdsManager());
+        if (options.ShowFrameRate)
+            yield return FrameRateOverlay.Build();
         if (options.ScoreServer is { } server)
             yield return new SceneObject(nameof(ZTVantorNetwork)) { SurvivesSceneLoads = true }.Add(new ZTVantorNetwork { settings = server }).Self;
     }

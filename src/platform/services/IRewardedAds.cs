@@ -10,8 +10,6 @@ public enum AdResult
 /// <summary>Shows videos that pay when watched to the end. No placement means the default one.</summary>
 public interface IRewardedAds
 {
-    bool IsShowing { get; }
-
     void Initialise(string gameId);
 
     bool IsReady(string? placement);

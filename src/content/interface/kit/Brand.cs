@@ -11,13 +11,17 @@ public static class Brand
 {
     private const float Reach = 56;
 
-    private static readonly Sprite wings = Shape.Fill(
-        "9,2 15,15 52,37 45,21 | 10.5,-2.5 43.5,15.5 37,3.5 13,-9.5 | 13.5,-14 34.5,-2.5 28,-12.5 10,-22").Mirrored()
-        .ToSprite("Wings", Reach, texels: 224);
+    private static readonly Shape wingShape = Shape.Fill(
+        "9,2 15,15 52,37 45,21 | 10.5,-2.5 43.5,15.5 37,3.5 13,-9.5 | 13.5,-14 34.5,-2.5 28,-12.5 10,-22").Mirrored();
 
-    private static readonly Sprite bird = (
-        Shape.Fill("0,30 5.5,19 3.5,13 8.5,-10 0,-40 -8.5,-10 -3.5,13 -5.5,19") - Shape.Fill("0,2 3.2,-10 0,-22 -3.2,-10"))
-        .ToSprite("Bird", Reach, texels: 224);
+    private static readonly Shape birdShape =
+        Shape.Fill("0,30 5.5,19 3.5,13 8.5,-10 0,-40 -8.5,-10 -3.5,13 -5.5,19") - Shape.Fill("0,2 3.2,-10 0,-22 -3.2,-10");
+
+    private static readonly Sprite wings = wingShape.ToSprite("Wings", Reach, texels: 224);
+    private static readonly Sprite bird = birdShape.ToSprite("Bird", Reach, texels: 224);
+
+    /// <summary>The emblem on a dark disc, in plain pixels.</summary>
+    public static readonly Texture WindowIcon = new("Window icon", 96, 96, Texture.Painter(96, 96, IconColor));
 
     extension(SceneObject parent)
     {
@@ -50,5 +54,17 @@ public static class Brand
             logo.Self.Rule(Theme.Ember, -192, 600);
             return logo;
         }
+    }
+
+    private static Color IconColor(Vector2 uv)
+    {
+        const float Radius = 66;
+        Vector2 point = (uv * 2 - Vector2.One) * Radius;
+        Color color = Color.Lerp(Theme.GlassDeep, Theme.Steel, uv.Y * 0.6f);
+        color = Color.Lerp(color, Color.Lerp(Theme.EmberDeep, Theme.EmberLight, 2.2f * uv.Y - 0.7f), Inside(wingShape.Distance(point)));
+        color = Color.Lerp(color, Theme.IceLight, Inside(birdShape.Distance(point)));
+        return color with { A = Inside(point.Length() + 1 - Radius) };
+
+        static float Inside(float distance) => Math.Clamp(0.5f - distance / 1.4f, 0, 1);
     }
 }

@@ -50,6 +50,8 @@ public static class Icons
     public static readonly Sprite Trophy = Icon(
         (Fill("-3,11 7,11 7,3 4.5,-1.5 1.6,-3 1.6,-7 6,-8.5 6,-11 -3,-11") + Line("6,8 10.8,8 10.8,4 8,1 5,0.5", 2)).Mirrored());
 
+    public static readonly Sprite Heart = Icon(Fill("0,6 3.5,10 8.5,10 12,6 12,1.5 0,-11 -1,0").Mirrored());
+
     public static readonly Sprite Right = Icon(chevron);
 
     public static readonly Sprite Left = Icon(chevron.Turned(180));

@@ -1,0 +1,25 @@
+using Emberwing.Content.Interface.Kit;
+using Emberwing.Game.Interface.Devtools;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Widgets;
+
+namespace Emberwing.Content.Interface;
+
+/// <summary>Both frame-rate readouts, over everything else and in every scene.</summary>
+public static class FrameRateOverlay
+{
+    private const int Order = 1000;
+
+    public static SceneObject Build()
+    {
+        SceneObject overlay = new SceneObject("Frame rate").Add(new Canvas { Order = Order }).Self;
+        TextStyle style = TextStyle.Heading.Sized(13).Shadowed();
+        overlay.Add(new ZTFPSCounter { label = overlay.Text("", style, 12 - Screen.Width / 2f, 16 - Screen.Height / 2f, Align.Left) });
+
+        Image window = overlay.Box(Theme.Night.Faded(0.8f), 0, 0, 0, 0);
+        window.BlocksPointer = true;
+        overlay.Add(new FPSCounter { window = window, label = window.Self.Text("", style, width: 68) });
+        return overlay;
+    }
+}

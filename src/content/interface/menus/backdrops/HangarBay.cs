@@ -1,0 +1,78 @@
+using Emberwing.Content.Effects;
+using Emberwing.Content.Models.Aircraft;
+using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Particles;
+using Emberwing.Platform.Graphics.Renderers;
+using Emberwing.Platform.Maths;
+using Emberwing.Platform.Scenes;
+
+namespace Emberwing.Content.Interface.Menus.Backdrops;
+
+/// <summary>The set behind the hangar: a berth for each ship and one for what comes later, which the camera slides past.</summary>
+internal static class HangarBay
+{
+    private const float DegreesPerSecond = 24;
+
+    private static readonly Atmosphere Floodlit = new()
+    {
+        SunDirection = Vector3.Normalize(new(0.3f, -1, 0.35f)),
+        Sun = new(0.72f, 0.68f, 0.62f),
+        Fill = new(0.4f, 0.45f, 0.6f),
+        Background = SunsetSky.Mist,
+    };
+
+    private static readonly ParticleStyle Motes = new()
+    {
+        Sprite = Sprites.Glow,
+        Rate = 9,
+        Life = (2, 3.5f),
+        Area = new(1.5f, 0, 1.5f),
+        Lift = (0.2f, 0.55f),
+        Size = (0.04f, 0.1f),
+        Colors = [Color.Hex(0x7FE0FF, 0), Color.Hex(0x7FE0FF), Color.Hex(0x7FE0FF, 0)],
+    };
+
+    /// <param name="fleet">The ships, from left to right.</param>
+    /// <param name="scrolled">Where the camera is, from 0 at the first berth to 1 at the last.</param>
+    public static Backdrop Build(IReadOnlyList<Craft> fleet, Func<float> scrolled)
+    {
+        var set = new SceneObject("Hangar bay") { ActiveSelf = false };
+        for (int i = 0; i < fleet.Count; i++)
+            AddBerth(set, i).AddChild(ShownShip.Parked(fleet[i])).Add(new Animated(Hover));
+        AddBerth(set, fleet.Count).AddChild("Prototype", new(0, BayModels.DeckHeight, 0)).Add(new MeshRenderer { Mesh = BayModels.Prototype });
+
+        SceneObject mount = set.AddChild("Camera mount");
+        mount.LocalEuler = new(27, 0, 0);
+        mount.Add(new Animated((self, _) => self.LocalPosition = new(scrolled() * fleet.Count * BayModels.BerthWidth, 4.9f, -9)));
+
+        SceneObject sky = mount.AddChild("Sky", new(-0.6f, 5.4f, 30));
+        sky.LocalScale = new(14.5f);
+        sky.Add(SunsetSky.Picture());
+        return new() { set = set, cameraMount = mount, fieldOfView = 42, atmosphere = Floodlit };
+    }
+
+    /// <returns>Its turntable.</returns>
+    private static SceneObject AddBerth(SceneObject set, int index)
+    {
+        SceneObject berth = set.AddChild("Berth", new(index * BayModels.BerthWidth, 0, 0));
+        berth.Add(new MeshRenderer { Mesh = BayModels.Shell, CastsShadow = false });
+        berth.Add(new ParticleEffect(Motes) { Loops = true, Prewarmed = true });
+        berth.AddChild("Underglow", new(0, 0.45f, 0)).Add(new Light { Color = Color.Hex(0x50B8FF), Range = 3.6f, Intensity = 0.9f });
+
+        SceneObject equipment = berth.AddChild("Equipment");
+        equipment.LocalScale = new(index % 2 == 0 ? 1 : -1, 1, 1);
+        equipment.Add(new MeshRenderer { Mesh = BayModels.Equipment });
+
+        SceneObject turntable = berth.AddChild("Turntable");
+        turntable.Add(new MeshRenderer { Mesh = BayModels.Turntable, CastsShadow = false });
+        turntable.Add(new Animated(static (self, seconds) => self.LocalRotation = Rotations.Yaw(130 + seconds * DegreesPerSecond)));
+        return turntable;
+    }
+
+    private static void Hover(SceneObject ship, float seconds)
+    {
+        ship.LocalScale = new(1.2f);
+        ship.LocalPosition = new(0, 1.05f + 0.04f * MathF.Sin(seconds * 1.7f), 0);
+        ship.LocalEuler = new(-3, 0, 1.5f * MathF.Sin(seconds * 1.1f));
+    }
+}
