@@ -1,5 +1,4 @@
 using Emberwing.Platform.Services;
-using Emberwing.Services.Dialogs;
 using Emberwing.Services.Storage;
 
 namespace Emberwing.Services.Offline;
