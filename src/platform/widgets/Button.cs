@@ -1,5 +1,6 @@
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Input;
+using Emberwing.Platform.Logging;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Timing;
 
@@ -37,8 +38,15 @@ public sealed class Button : Widget
 
     internal void Click()
     {
-        if (Interactable && IsRunning)
-            Clicked?.Invoke();
+        try
+        {
+            if (Interactable && IsRunning)
+                Clicked?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(this, exception);
+        }
     }
 
     internal override void Affect(ref Placement placement)

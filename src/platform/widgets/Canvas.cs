@@ -25,7 +25,9 @@ public sealed class Canvas : Behaviour
         {
             Vector2 fit = Screen.Area.Size / ReferenceSize;
             float scale = fit.X * MathF.Pow(fit.Y / fit.X, MatchWidthOrHeight);
-            Vector2 origin = PinnedToWorld && Camera.Main is { } camera ? camera.View.WorldToScreen(Self.Position).XY : Screen.Area.Center;
+            Vector2 origin = PinnedToWorld && Camera.Main is { } camera
+                ? camera.View.WorldToScreen(Self.Position).XY
+                : Screen.Area.Center;
             return Overlay.PoseOf(Self, Vector2.Zero) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin);
         }
     }

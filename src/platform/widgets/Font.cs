@@ -11,7 +11,8 @@ public readonly record struct Glyph(Rect Uv, Rect Box, float Advance);
 /// <param name="Glyphs">A character that is not among them shows as a question mark.</param>
 /// <param name="Kerning">What to add to the pen's step between two characters.</param>
 /// <param name="TexelsPerUnit">The height of a capital in the atlas.</param>
-public sealed record Font(Texture Atlas, IReadOnlyDictionary<char, Glyph> Glyphs, Func<char, char, float> Kerning, float TexelsPerUnit)
+public sealed record Font(
+    Texture Atlas, IReadOnlyDictionary<char, Glyph> Glyphs, Func<char, char, float> Kerning, float TexelsPerUnit)
 {
     /// <summary>How far the outlines are pushed outward, which makes a bolder face of the same atlas.</summary>
     public float Weight { get; init; }

@@ -9,7 +9,9 @@ public sealed class Image : Graphic
 {
     public Sprite Sprite { get; set; } = Sprite.White;
 
-    /// <summary>When above 0, each quarter of the sprite is a corner of this many pixels, and its centre lines fill the rest.</summary>
+    /// <summary>
+    /// When above 0, each quarter of the sprite is a corner of this many pixels, and its centre lines fill the rest.
+    /// </summary>
     public float Corner { get; set; }
 
     /// <summary>Pixels by which the sprite reaches past the rectangle, for one that has a margin or a glow.</summary>
@@ -53,6 +55,7 @@ public sealed class Image : Graphic
     private OverlayQuad Piece(in Placement placement, Rect uv, Rect piece, Rect whole)
     {
         float bottom = (piece.YMin - whole.YMin) / whole.Height, top = (piece.YMax - whole.YMin) / whole.Height;
-        return placement.Quad(Sprite.Texture, uv, piece, ColorAt(bottom), ColorAt(top)) with { Additive = Additive, Softness = Softness };
+        OverlayQuad quad = placement.Quad(Sprite.Texture, uv, piece, ColorAt(bottom), ColorAt(top));
+        return quad with { Additive = Additive, Softness = Softness };
     }
 }

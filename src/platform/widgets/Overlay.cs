@@ -26,7 +26,8 @@ public sealed class Overlay
         foreach (var (widget, placement) in placed)
         {
             Rect area = placement.OnScreen(widget.Area);
-            if (widget is Button { Interactable: true } button && !fade.IsCovering && Topmost(area.Center)?.Self.FindInParents<Button>() == button)
+            if (widget is Button { Interactable: true } button && !fade.IsCovering
+                && Topmost(area.Center)?.Self.FindInParents<Button>() == button)
                 found.Add(new(button.Self.Name, area, button));
         }
 

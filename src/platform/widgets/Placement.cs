@@ -27,7 +27,8 @@ internal struct Placement()
         Clip.Contains(pixel) && Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal) && area.Contains(Vector2.Transform(pixel, toLocal));
 
     public readonly OverlayQuad Quad(Texture texture, Rect uv, Rect area, Color bottom, Color top) =>
-        new(texture, uv, Vector2.Transform(area.Min, ToScreen), ToScreen.X * area.Width, ToScreen.Y * area.Height, bottom * Tint, top * Tint)
+        new(texture, uv, Vector2.Transform(area.Min, ToScreen),
+            ToScreen.X * area.Width, ToScreen.Y * area.Height, bottom * Tint, top * Tint)
         {
             Clip = Clip,
         };

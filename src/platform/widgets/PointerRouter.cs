@@ -72,15 +72,11 @@ internal sealed class PointerRouter(Overlay overlay, ScreenFade fade)
             return;
 
         Tell<IPointerHandler>(grip.Pressed, finger, static (handler, finger) => handler.OnPointerUp(finger));
-        if (grip is { IsOnButton: true, Button: { } button })
-            Click(button);
+        if (grip.IsOnButton)
+            grip.Button?.Click();
     }
 
-    public void PressKey(Key key)
-    {
-        if (overlay.ClickableButtons().FindLast(found => found.Button.Shortcut == key).Button is { } button)
-            Click(button);
-    }
+    public void PressKey(Key key) => overlay.ClickableButtons().FindLast(found => found.Button.Shortcut == key).Button?.Click();
 
     // A drag takes the finger away from whatever it pressed inside the dragged object. It is reported from where it began.
     private static void BeginDrag(Grip grip)
@@ -94,8 +90,6 @@ internal sealed class PointerRouter(Overlay overlay, ScreenFade fade)
 
     private static SceneObject? Nearest<T>(SceneObject? node)
         where T : class => node is null || node.Find<T>() is Behaviour { IsRunning: true } ? node : Nearest<T>(node.Parent);
-
-    private static void Click(Button button) => Tell<Button>(button.Self, null!, static (clicked, _) => clicked.Click());
 
     private static void Tell<T>(SceneObject? receiver, Finger finger, Action<T, Finger> message)
     {

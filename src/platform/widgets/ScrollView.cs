@@ -28,7 +28,8 @@ public sealed class ScrollView : Widget, IDragHandler
 
     private Vector3 Direction => Horizontal ? Vector3.UnitX : -Vector3.UnitY;
 
-    public Tween TweenPosition(float to, float duration) => Tween.Number(Self, () => Position, to, duration, value => Position = value);
+    public Tween TweenPosition(float to, float duration) =>
+        Tween.Number(Self, () => Position, to, duration, value => Position = value);
 
     public void OnBeginDrag(Finger finger) => lastPointer = finger.Position;
 

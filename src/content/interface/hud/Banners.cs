@@ -48,7 +48,7 @@ internal static class Banners
     private static Group WarningBand(SceneObject popup)
     {
         Group warning = popup.Group("Warning");
-        warning.Self.Hidden().Box(Color.Hex(0x2A0406, 0.72f), 0, 0, Screen.Width, 216);
+        warning.Self.Hidden().Box(Color.Hex(0x3A0408, 0.6f), 0, 0, Screen.Width, 216);
         foreach (float y in (float[])[96, -96])
             warning.Self.Picture(Washes.Hazard, Theme.Danger, 0, y, Screen.Width, 24);
         warning.Self.Text("HEAVY HOSTILE INBOUND", TextStyle.Caption.Sized(18).In(Theme.Bright) with { Tracking = 0.35f }, 0, -50);
@@ -59,7 +59,7 @@ internal static class Banners
     {
         Group text = band.Group("WarningText", 0, 20);
         text.Opacity = 0;
-        text.Self.Text("WARNING", TextStyle.Banner.In(Color.Hex(0xFFD9CF), Theme.Danger).Glowing(Theme.Danger) with { Slant = 0 });
+        text.Self.Text("WARNING", TextStyle.Banner.Sized(58).In(Color.Hex(0xFFD9CF), Theme.Danger).Glowing(Theme.Danger));
         foreach (float x in (float[])[-288, 288])
             text.Self.Icon(Icons.Warning, 64, Theme.Gold, x);
         return text;

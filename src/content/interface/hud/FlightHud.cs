@@ -18,9 +18,9 @@ internal sealed class FlightHud
 
         SceneObject score = Gauge("Score", GaugeX);
         score.Text("SCORE", TextStyle.Caption.Sized(14), -124, 0, Align.Left);
-        Score = score.Text("0", TextStyle.Heading.Sized(26), 124, 0, Align.Right, width: 160);
+        Score = score.Text("0", TextStyle.Heading.Sized(26), 124, 0, Align.Right, width: 152);
 
-        Pause = Root.IconButton("Pause", Icons.Pause, ButtonLook.Primary, 0, GaugeY - 8, size: 72);
+        Pause = Root.IconButton("Pause", Icons.Pause, ButtonLook.Primary, 0, GaugeY, size: 64);
         Fire = Root.IconButton("Fire", Icons.Target, ButtonLook.Secondary, Theme.Right - 64, Theme.Bottom + 64, size: 128);
     }
 
@@ -47,5 +47,6 @@ internal sealed class FlightHud
     }
 
     private SceneObject Gauge(string name, float x) =>
-        Root.Node(name, x, GaugeY).Face(Plate.Medium, gaugeSize, Theme.Glass.Faded(0.8f), Theme.GlassDeep.Faded(0.8f), Theme.Ice.Faded(0.5f));
+        Root.Node(name, x, GaugeY)
+            .Face(Plate.Medium, gaugeSize, Theme.Glass.Faded(0.8f), Theme.GlassDeep.Faded(0.8f), Theme.Ice.Faded(0.5f));
 }

@@ -12,6 +12,7 @@ internal static class PauseMenu
 {
     private const float Width = 525;
 
+    private static readonly Sprite titlePlate = Plate.Medium.Baked(Theme.GlassDeep, Theme.Ice, glow: 0.25f);
     private static readonly Sprite unselected = Plate.Medium.Baked(Color.Hex(0x13223A), Theme.Steel);
     private static readonly Sprite selected = Plate.Medium.Baked(Color.Hex(0x1C4F7C), Theme.Ice, glow: 0.6f);
 
@@ -20,12 +21,12 @@ internal static class PauseMenu
         Group popup = parent.Group("PausePopup");
         Image backdrop = popup.Self.Hidden().Backdrop();
         SceneObject page = popup.Self.Node("Menu");
-        Image titleBar = page.Node("TitleBar", 0, 296).Add(Plate.Medium.Slice(unselected, new(Width, 79), Color.White));
+        Image titleBar = page.Node("TitleBar", 0, 296).Add(Plate.Medium.Slice(titlePlate, new(Width, 79), Color.White));
         Label title = page.Text("PAUSED", TextStyle.Title.Sized(38).In(Color.White, Theme.Ice) with { Tracking = 0.2f }, 0, 296);
 
         SceneObject controls = page.Panel("Controls", 0, 56, Width, 352);
         controls.Text("STEERING", TextStyle.Caption.Sized(17), -230, 136, Align.Left);
-        controls.Text("W A S D fly too, and Esc pauses", TextStyle.Body.Sized(17), 0, -142);
+        controls.Text("WASD flies too, and Esc pauses", TextStyle.Body.Sized(17), 0, -142);
         Button direct = Scheme(controls, "Direct", Icons.Pointer, "The ship flies to the pointer", -122);
         Button relative = Scheme(controls, "Relative", Icons.Move, "The ship copies its movement", 122);
 

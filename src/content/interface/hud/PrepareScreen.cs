@@ -18,13 +18,13 @@ internal sealed class PrepareScreen
         Heading(stageNumber, title);
 
         SceneObject shop = Root.Panel("BonusWeapons", 0, 196, PanelWidth, 352);
-        shop.Text("BONUS WEAPONS", TextStyle.Caption.Sized(17), -280, 132, Align.Left);
+        shop.Text("BONUS WEAPONS", TextStyle.Caption.Sized(17), -280, 128, Align.Left);
         TotalStars = shop.StarCounter(192, 128, width: 192);
         Laser = Offer(shop, BonusWeapon.Laser, 28);
         Shield = Offer(shop, BonusWeapon.Shield, -96);
 
         SceneObject briefing = Root.Panel("Briefing", 0, -72, PanelWidth, 136);
-        Advice(briefing, Icons.Mouse, "Hold the mouse button to fly, or use W A S D", 28);
+        Advice(briefing, Icons.Mouse, "Hold the mouse button to fly, or use WASD", 28);
         Advice(briefing, Icons.Clock, "Let go to slow time and fire bonus weapons", -28);
 
         Root.Picture(Washes.Streak, Theme.Night.Faded(0.8f), 0, -584, Screen.Width, 56);
@@ -44,14 +44,14 @@ internal sealed class PrepareScreen
         SceneObject row = shop.Inset(weapon.Name, 0, y, PanelWidth - 48, 112);
         row.Glow(weapon.Color.Faded(0.35f), -232, 0, 150, 150);
         row.Icon(weapon.Icon, 56, weapon.Color, -232);
-        Label name = row.Text(weapon.Name.ToUpperInvariant(), TextStyle.Heading.Sized(22), -180, 20, Align.Left);
-        row.Text(weapon.Purpose, TextStyle.Body.Sized(15), -168 + name.Measure().X, 16.5f, Align.Left, width: 170);
-        SceneObject[] charges = row.Pips(StaticConfig.MAX_BONUS_WEAPON_PER_GAME, weapon.Color, -40, -22, width: 280, height: 16);
+        row.Text(weapon.Name.ToUpperInvariant(), TextStyle.Heading.Sized(22), -180, 30, Align.Left);
+        row.Text(weapon.Purpose, TextStyle.Body.Sized(16), -180, 0, Align.Left, width: 264);
+        SceneObject[] charges = row.Pips(StaticConfig.MAX_BONUS_WEAPON_PER_GAME, weapon.Color, -47, -32, width: 264, height: 14);
 
-        Button buy = row.BlankButton("Buy " + weapon.Name, ButtonLook.Secondary, 196, 0, 152, 72);
-        buy.Self.Icon(Icons.Plus, 20, Theme.Ice, -50);
-        buy.Self.Text(ScriptUtility.FormatNumber(StaticConfig.BONUS_WEAPON_PRICE), TextStyle.Heading.Sized(22), 0);
-        buy.Self.Star(26, 48, 1);
+        Button buy = row.BlankButton("Buy " + weapon.Name, ButtonLook.Secondary, 188, 0, 160, 72);
+        buy.Self.Icon(Icons.Plus, 20, Theme.Ice, -52);
+        buy.Self.Text(ScriptUtility.FormatNumber(StaticConfig.BONUS_WEAPON_PRICE), TextStyle.Heading.Sized(22), -2);
+        buy.Self.Star(26, 50, 1);
         return (buy, charges);
     }
 
@@ -66,7 +66,8 @@ internal sealed class PrepareScreen
         Root.Box(Theme.Night.Faded(0.92f), 0, 540, Screen.Width, 200, Theme.Night.Faded(0.7f));
         Root.Box(Theme.Night.Faded(0.7f), 0, 320, Screen.Width, 240, Theme.Night.Faded(0));
         Root.Text($"STAGE {stageNumber}", TextStyle.Caption.Sized(22).In(Theme.Ember) with { Tracking = 0.4f }, 0, 556);
-        Root.Text(title.ToUpperInvariant(), TextStyle.Title.Sized(48).In(Color.White, Theme.IceLight).Shadowed(), 0, 488, width: PanelWidth);
+        TextStyle titleStyle = TextStyle.Title.Sized(48).In(Color.White, Theme.IceLight).Shadowed();
+        Root.Text(title.ToUpperInvariant(), titleStyle, 0, 488, width: PanelWidth - 32);
         Root.Rule(Theme.Ember, 432, PanelWidth);
     }
 }

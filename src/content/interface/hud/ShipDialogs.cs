@@ -9,15 +9,16 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Content.Interface.Hud;
 
-/// <summary>What stands beside the ship: the start ring, the bonus weapons of slow motion, and the relative scheme's marker.</summary>
+/// <summary>
+/// What stands beside the ship: the start ring, the bonus weapons of slow motion, and the relative scheme's marker.
+/// </summary>
 internal static class ShipDialogs
 {
     private const float RingSize = 264;
 
     private static readonly Sprite ring = (
-        Shape.Ring(0, 0, 44, 4) - Shape.Line("0,0 0,60", 17).Around(4)
-        + Shape.Fill("0,38.5 5.5,47.5 -5.5,47.5").Around(4)
-        + (Shape.Ring(0, 0, 38, 1.2f) - Shape.Line("0,0 0,60", 17).Around(4)))
+        Shape.Ring(0, 0, 44, 4) + Shape.Ring(0, 0, 38.5f, 1.2f) - Shape.Line("0,0 0,60", 21).Around(4)
+        + Shape.Line("-6,46 0,40 6,46", 3.4f).Around(4))
         .ToSprite("StartRing", reach: 54, texels: 192);
 
     private static readonly Sprite brackets =
@@ -80,7 +81,7 @@ internal static class ShipDialogs
         notice.Picture(Washes.Streak, Theme.Night.Faded(0.7f), 0, 0, Screen.Width, 96);
         notice.Rule(Theme.Ice, 48, 560);
         notice.Text("SLOW MOTION", TextStyle.Caption.Sized(22).Glowing(Theme.Ice) with { Tracking = 0.4f }, 0, 16);
-        notice.Text("Hold the mouse button or press W A S D to fly on", TextStyle.Body.Sized(17).In(Theme.Bright), 0, -22);
+        notice.Text("Hold the mouse button or press WASD to fly on", TextStyle.Body.Sized(17).In(Theme.Bright), 0, -22);
         return dimming;
     }
 }

@@ -16,8 +16,8 @@ internal static class Summary
     {
         SceneObject popup = parent.Node("Summary").Hidden();
         Image backdrop = Backdrop(popup);
-        SceneObject panel = popup.Panel("Report", 0, -40, Width, 704);
-        panel.Emblem(0, 452, 260);
+        SceneObject panel = popup.Panel("Report", 0, -88, Width, 704);
+        panel.Emblem(0, 480, 280);
         panel.Text($"STAGE {stageNumber}  /  {title.ToUpperInvariant()}", TextStyle.Caption.Sized(17), 0, 224, width: RowWidth);
 
         SceneObject score = Row(panel, "SCORE", 120), stars = Row(panel, "STARS", -8);
@@ -29,7 +29,7 @@ internal static class Summary
         {
             backFade = backdrop,
             popupPanel = panel,
-            victoryHeading = Heading(panel, "STAGE CLEAR", Color.Hex(0xFFF0A8), Theme.Ember),
+            victoryHeading = Heading(panel, "MISSION COMPLETE", Color.Hex(0xFFF0A8), Theme.Ember),
             defeatHeading = Heading(panel, "MISSION FAILED", Color.Hex(0xFFC2B8), Theme.Danger),
             gameScore = Figure(score, Theme.Bright),
             gameStars = Figure(stars, Theme.Gold),
@@ -45,7 +45,7 @@ internal static class Summary
     }
 
     private static SceneObject Heading(SceneObject panel, string text, Color light, Color deep) =>
-        panel.Text(text, TextStyle.Title.In(light, deep), 0, 284, width: RowWidth).Self;
+        panel.Text(text, TextStyle.Title.Sized(36).In(light, deep), 0, 284, width: RowWidth).Self;
 
     private static SceneObject Row(SceneObject panel, string caption, float y)
     {
@@ -60,7 +60,8 @@ internal static class Summary
     private static void Buttons(SceneObject panel)
     {
         panel.Rule(Theme.Ice.Faded(0.4f), -96, RowWidth);
-        panel.Button("Share", Icons.Share, ButtonLook.Secondary, 0, -164, RowWidth, 72).OnClick(() => StageInterface.Run.ShareHighScore());
+        panel.Button("Share", Icons.Share, ButtonLook.Secondary, 0, -164, RowWidth, 72)
+            .OnClick(() => StageInterface.Run.ShareHighScore());
         panel.Button("Menu", Icons.Home, ButtonLook.Primary, 0, -272, RowWidth, 96)
             .OnClick(() => StageInterface.Run.GoToMainMenu(), StageInterface.Confirm);
         if (!ZTVantorNetwork.IsConfigured)

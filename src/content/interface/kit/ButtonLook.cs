@@ -6,7 +6,8 @@ namespace Emberwing.Content.Interface.Kit;
 public sealed record ButtonLook(Color Top, Color Bottom, Color Rim, Color Text, Color Icon)
 {
     /// <summary>The one thing that a screen most wants done.</summary>
-    public static readonly ButtonLook Primary = new(Color.Hex(0xFFB547), Color.Hex(0xF2661F), Theme.EmberLight, Theme.Soot, Theme.Soot);
+    public static readonly ButtonLook Primary =
+        new(Color.Hex(0xFFB547), Color.Hex(0xF2661F), Theme.EmberLight, Theme.Soot, Theme.Soot);
 
     public static readonly ButtonLook Secondary =
         new(Color.Hex(0x24476F, 0.96f), Color.Hex(0x11253F, 0.96f), Theme.Ice, Theme.Bright, Theme.Ice);

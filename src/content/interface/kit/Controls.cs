@@ -6,7 +6,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Content.Interface.Kit;
 
-/// <summary>The composed words of a screen: panels, buttons and counters. They are placed as the <see cref="Elements"/> are.</summary>
+/// <summary>
+/// The composed words of a screen: panels, buttons and counters. They are placed as the <see cref="Elements"/> are.
+/// </summary>
 public static class Controls
 {
     extension(SceneObject parent)
@@ -45,7 +47,10 @@ public static class Controls
             return button;
         }
 
-        /// <summary>A button whose <see cref="Platform.Widgets.Button.Image"/> shows baked sprites of the medium <see cref="Plate"/>.</summary>
+        /// <summary>
+        /// A button whose <see cref="Platform.Widgets.Button.Image"/> shows baked sprites of the medium
+        /// <see cref="Plate"/>.
+        /// </summary>
         public Button SpriteButton(string name, Sprite baked, float x, float y, float width, float height)
         {
             Button button = parent.BareButton(name, Theme.Ice, x, y, width, height);
@@ -54,10 +59,12 @@ public static class Controls
         }
 
         /// <summary>A button that is named after its caption, which follows its icon.</summary>
-        public Button Button(string caption, Sprite? icon, ButtonLook look, float x, float y, float width, float height = Theme.ButtonHeight)
+        public Button Button(
+            string caption, Sprite? icon, ButtonLook look, float x, float y, float width, float height = Theme.ButtonHeight)
         {
             Button button = parent.BlankButton(caption, look, x, y, width, height);
-            float textSize = MathF.Round(height * 0.3f), iconSize = textSize * 1.3f, lead = icon is null ? 0 : iconSize + textSize * 0.6f;
+            float textSize = MathF.Round(height * 0.3f), iconSize = textSize * 1.3f;
+            float lead = icon is null ? 0 : iconSize + textSize * 0.6f;
             TextStyle style = TextStyle.Heading.Sized(textSize).In(look.Text);
             Label label = button.Self.Text(caption.ToUpperInvariant(), style, lead / 2, width: width - lead - 2 * Theme.Gap);
             if (icon is not null)
@@ -93,7 +100,8 @@ public static class Controls
         private Button BareButton(string name, Color highlight, float x, float y, float width, float height)
         {
             Button button = parent.Node(name, x, y).Add(new Button { Size = new(width, height) });
-            button.Highlight = button.Self.Node("Highlight").Add(Plate.Medium.Slice(Plate.Medium.Glow, button.Size, highlight.Faded(0.7f)));
+            button.Highlight = button.Self.Node("Highlight")
+                .Add(Plate.Medium.Slice(Plate.Medium.Glow, button.Size, highlight.Faded(0.7f)));
             return button;
         }
     }

@@ -55,7 +55,8 @@ public static class Elements
 
         /// <summary>One of the <see cref="Icons"/>.</summary>
         public Image Icon(Sprite icon, float size, Color color, float x = 0, float y = 0) =>
-            parent.Node(icon.Texture.Name, x, y).Add(new Image { Sprite = icon, Size = new(size), Bleed = size * Icons.Margin, Color = color });
+            parent.Node(icon.Texture.Name, x, y)
+                .Add(new Image { Sprite = icon, Size = new(size), Bleed = size * Icons.Margin, Color = color });
 
         /// <summary>The star that stands for the game's currency.</summary>
         public Image Star(float size, float x = 0, float y = 0)

@@ -25,7 +25,10 @@ public sealed class Plate
         float half = cut + 6;
         corner = (int)half + GlowReach;
         outline = Shape.Polygon(
-            [new(-half, -half), new(half - cut, -half), new(half, cut - half), new(half, half), new(cut - half, half), new(-half, half - cut)]);
+        [
+            new(-half, -half), new(half - cut, -half), new(half, cut - half),
+            new(half, half), new(cut - half, half), new(-half, half - cut),
+        ]);
         Fill = Paint(distance => Color.White.Faded(Inside(distance)));
         Rim = Paint(distance => Color.White.Faded(Inside(distance) - Inside(distance + RimWidth)));
         Glow = Paint(distance => Color.White.Faded(Falloff(distance) * (1 - Inside(distance + 1))));

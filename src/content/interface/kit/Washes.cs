@@ -15,7 +15,8 @@ public static class Washes
     public static readonly Sprite Streak = Wash(128, 2, point => Scalar.SmoothStep(1, 0.25f, MathF.Abs(point.X)));
 
     /// <summary>Thinnest in the middle of the screen.</summary>
-    public static readonly Sprite Vignette = Wash(64, 64, point => float.Lerp(0.45f, 1, Scalar.SmoothStep(0.3f, 1.35f, point.Length())));
+    public static readonly Sprite Vignette =
+        Wash(64, 64, point => float.Lerp(0.45f, 1, Scalar.SmoothStep(0.3f, 1.35f, point.Length())));
 
     /// <summary>Slanted bars, for a strip 30 times as wide as it is high.</summary>
     public static readonly Sprite Hazard = Wash(720, 24, point =>

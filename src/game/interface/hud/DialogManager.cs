@@ -8,7 +8,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Hud;
 
-/// <summary>The controls that stand beside the ship: the start button, and the dialog that offers bonus weapons in slow motion.</summary>
+/// <summary>
+/// The controls that stand beside the ship: the start button, and the dialog that offers bonus weapons in slow motion.
+/// </summary>
 public sealed class DialogManager : Behaviour
 {
     private static readonly Vector3 halfTurn = new(0, 0, -180);

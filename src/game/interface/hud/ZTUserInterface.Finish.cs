@@ -40,6 +40,7 @@ public sealed partial class ZTUserInterface
             ResumeGame();
         EnableSlowMotion(false);
         gaming = false;
+        fakeFinger.ActiveSelf = false;
         State = GameState.GameOver;
 
         float bannerSeconds = Current<GroundSpawnControler>.Value is { WarningTime: true } ? 0 : Announce(victory);

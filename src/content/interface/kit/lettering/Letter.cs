@@ -37,7 +37,8 @@ internal sealed class Letter
         // A diagonal that ends on the top or bottom line runs through it and is cut level; any other stops at its point.
         float Overhang(Vector2 end, Vector2 direction) =>
             direction.X == 0 || direction.Y == 0 ? PenWidth / 2
-            : char.ToUpperInvariant(character) is not ('Q' or '<' or '>' or '~' or '*') && (end.Y == min.Y || end.Y == max.Y) ? PenWidth * 2
+            : char.ToUpperInvariant(character) is not ('Q' or '<' or '>' or '~' or '*')
+                && (end.Y == min.Y || end.Y == max.Y) ? PenWidth * 2
             : 0;
     }
 
@@ -45,7 +46,9 @@ internal sealed class Letter
 
     public bool IsFigure { get; }
 
-    /// <summary>How much nearer the next letter may stand: most of the room at the closest point, and a little for openness.</summary>
+    /// <summary>
+    /// How much nearer the next letter may stand: most of the room at the closest point, and a little for openness.
+    /// </summary>
     public float RoomBefore(Letter next)
     {
         const float Deepest = 3, SlackPerRow = 0.7f;

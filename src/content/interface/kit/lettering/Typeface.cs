@@ -15,7 +15,7 @@ public static class Typeface
     private const int CapTexels = 40, Margin = 10, Cell = 76, Columns = 10, AtlasSize = Cell * Columns;
 
     // Grid units.
-    private const float LetterGap = 2.9f, FigureGap = 2.2f, WordGap = 4.6f, UnitsPerTexel = Letter.CapHeight / CapTexels;
+    private const float LetterGap = 2.9f, FigureGap = 2.2f, WordGap = 5, UnitsPerTexel = Letter.CapHeight / CapTexels;
 
     private static readonly Letter[] letters = [.. Enumerable.Range(First, Count).Select(code => new Letter((char)code))];
     private static readonly Lazy<float[]> kerning = new(() => [.. letters.SelectMany(_ => letters, Kern)]);
@@ -37,7 +37,8 @@ public static class Typeface
     /// <summary>The texels of a letter's cell that it uses.</summary>
     private static Rect Patch(int index)
     {
-        Vector2 size = Vector2.Round(letters[index].Ink.Size / UnitsPerTexel, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * Margin);
+        Vector2 size = Vector2.Round(letters[index].Ink.Size / UnitsPerTexel, MidpointRounding.ToPositiveInfinity)
+            + new Vector2(2 * Margin);
         return Rect.Sized(index % Columns * Cell, index / Columns * Cell, size.X, size.Y);
     }
 
@@ -47,7 +48,8 @@ public static class Typeface
         for (int i = 0; i < Count; i++)
         {
             Rect ink = letters[i].Ink, patch = Patch(i);
-            Vector2 corner = new Vector2(LetterGap / 2, ink.YMin + Letter.PenWidth / 2) / Letter.CapHeight - new Vector2(Margin) / CapTexels;
+            Vector2 corner = new Vector2(LetterGap / 2, ink.YMin + Letter.PenWidth / 2) / Letter.CapHeight
+                - new Vector2(Margin) / CapTexels;
             glyphs[(char)(First + i)] = new(
                 new(patch.XMin / AtlasSize, patch.YMin / AtlasSize, patch.XMax / AtlasSize, patch.YMax / AtlasSize),
                 Rect.Sized(corner.X, corner.Y, patch.Width / CapTexels, patch.Height / CapTexels),

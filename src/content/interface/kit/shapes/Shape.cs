@@ -4,7 +4,10 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Interface.Kit.Shapes;
 
-/// <summary>A flat figure, given by the distance to its outline, negative inside. Figures join with +, cut with - and overlap with &amp;.</summary>
+/// <summary>
+/// A flat figure, given by the distance to its outline, negative inside. Figures join with +, cut with - and overlap with
+/// &amp;.
+/// </summary>
 public sealed record Shape(Func<Vector2, float> Distance)
 {
     public static Shape operator +(Shape a, Shape b) => new(point => MathF.Min(a.Distance(point), b.Distance(point)));
@@ -32,7 +35,8 @@ public sealed record Shape(Func<Vector2, float> Distance)
         foreach (Vector2 to in corners)
         {
             Vector2 edge = to - from, offset = point - from;
-            nearest = MathF.Min(nearest, (offset - edge * Scalar.Saturate(Vector2.Dot(offset, edge) / edge.LengthSquared())).LengthSquared());
+            float along = Scalar.Saturate(Vector2.Dot(offset, edge) / edge.LengthSquared());
+            nearest = MathF.Min(nearest, (offset - edge * along).LengthSquared());
             inside ^= from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y;
             from = to;
         }
@@ -63,9 +67,10 @@ public sealed record Shape(Func<Vector2, float> Distance)
     /// <summary>A distance field of the square that reaches this far from the origin.</summary>
     public Sprite ToSprite(string name, float reach, int texels)
     {
-        const float Range = 16; // texels; over more, a byte's steps would show as ripples in the outline
-        var paint = Texture.Painter(texels, texels, uv => Texel(Distance((uv * 2 - Vector2.One) * reach) * texels / (2 * reach), Range));
-        return new(new Texture(name, texels, texels, paint) { DistanceRange = Range });
+        const float RangeTexels = 16; // over more, a byte's steps would show as ripples in the outline
+        float range = RangeTexels * 2 * reach / texels;
+        var paint = Texture.Painter(texels, texels, uv => Texel(Distance((uv * 2 - Vector2.One) * reach), range));
+        return new(new Texture(name, texels, texels, paint) { DistanceRange = RangeTexels });
     }
 
     private static Shape Union(IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a + b);
