@@ -4,6 +4,7 @@ using Emberwing.Content;
 using Emberwing.Desktop.Windowing;
 using Emberwing.Platform;
 using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Drawing;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Storage;
 using Emberwing.Services;
@@ -15,16 +16,17 @@ public sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    public static readonly Size DefaultWindow = new(540, 960);
+    private static readonly Size windowSize = new(540, 960);
 
     private readonly GameWindow? window;
 
-    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Size? windowSize = null, string? dataFolder = null)
+    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Viewing viewing = Viewing.None, string? dataFolder = null)
     {
         Save = save ?? new();
-        window = windowSize is null ? null : new GameWindow(windowSize);
+        window = viewing == Viewing.None ? null : new GameWindow(windowSize);
+        IDisplay? display = viewing == Viewing.Stills ? new StillsDisplay(window!) : window;
         options ??= new();
-        var devices = new Devices { Store = Save, Log = Log, Display = window, Services = OfflineServices.Create(options, Log, dataFolder) };
+        var devices = new Devices { Store = Save, Log = Log, Display = display, Services = OfflineServices.Create(options, Log, dataFolder) };
         App = new(GameContent.Catalogue(options), devices, seed);
         Hand = new(this);
     }
@@ -64,7 +66,7 @@ public sealed class Rig : IDisposable
     }
 
     public void SaveScreenshot(string path) =>
-        Png.Save(window?.Capture() ?? throw new InvalidOperationException("A screenshot needs a window."), path);
+        Png.Save(App.Devices.Display?.Capture() ?? throw new InvalidOperationException("A screenshot needs a window."), path);
 
     public void Dispose()
     {

@@ -32,7 +32,7 @@ internal static class StageCommand
                 ParkedAt = given.GetValue(parkedAt),
                 Seed = given.GetValue(seed),
                 StartAtBoss = given.GetValue(boss),
-                Window = given.GetValue(window) || folder is not null ? Rig.DefaultWindow : null,
+                Viewing = folder is not null ? Viewing.Stills : given.GetValue(window) ? Viewing.EveryFrame : Viewing.None,
             };
             using Rig rig = run.Open();
             var flight = new Flight(rig, run.Hire())

@@ -1,4 +1,3 @@
-using System.Drawing;
 using Emberwing.Game.Core.Data;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Platform.Scenes;
@@ -31,13 +30,13 @@ public sealed record StageRun(int Stage)
     /// <summary>The ground generator's test-boss mode.</summary>
     public bool StartAtBoss { get; init; }
 
-    public Size? Window { get; init; }
+    public Viewing Viewing { get; init; }
 
     /// <summary>The game with the stage scene about to load.</summary>
     public Rig Open()
     {
         var save = new MemoryStore { Values = Enum.GetNames<PlayerWeaponType>().Append("PlayerHPLevel").ToDictionary(key => key, _ => Upgrades) };
-        var rig = new Rig(Seed, save, new() { TestBoss = StartAtBoss }, Window);
+        var rig = new Rig(Seed, save, new() { TestBoss = StartAtBoss }, Viewing);
         rig.Frame();
 
         GlobalGameManager choices = GlobalGameManager.instance;

@@ -14,7 +14,7 @@ internal sealed class Album(string folder)
     public void Visit(Dictionary<string, int> save, GameOptions options, Action<Rig> visit)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("emberwing-");
-        using var rig = new Rig(seed: 1, new MemoryStore { Values = save }, options, Rig.DefaultWindow, data.FullName);
+        using var rig = new Rig(seed: 1, new MemoryStore { Values = save }, options, Viewing.Stills, data.FullName);
         try
         {
             visit(rig);
