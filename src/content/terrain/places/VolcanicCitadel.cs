@@ -13,7 +13,7 @@ internal static class VolcanicCitadel
     private const float Lava = -1.2f;
     private const int Sulphur = 0x6E6C48, Ash = 0x706A6C, Scorched = 0x383436;
 
-    private static readonly Vein[] Crust = [new(0, 0x1C1012, 0.9f, 0.8f), new(0.42f, 0x702A10, 0.7f, 0), new(0.6f)];
+    private static readonly Vein[] Crust = [new(0, 0x38120E, 0.9f, 0.8f), new(0.42f, 0x702A10, 0.7f, 0), new(0.6f)];
     private static readonly Vein[] Fissures =
     [
         new(0, 0x28262C, 0.85f, 0.85f), new(0.24f, 0x3C201A, 0.8f, 1, Glow: 0.4f), new(0.312f, 0x642612, 1, 1, Glow: 1),
@@ -50,7 +50,7 @@ internal static class VolcanicCitadel
         },
         CloudTint = Color.Hex(0x786464),
         Strata = new(
-            new(Deep, Lava, 0x42160E, 0x541C0E) { Glow = (1, 1), Foam = (1, 1), Veins = Crust },
+            new(Deep, Lava, 0x48160E, 0x561C0E) { Glow = (1, 1), Foam = (1, 1), Veins = Crust },
             new(-1.2f, Lava, 0x541C0E, 0x742C12) { Glow = (1, 1), Foam = (1, 1) },
             new(Shore, Lava, 0x642610, 0x38201C) { Glow = (0.9f, 0.35f) },
             new(1.1f, -0.45f, 0x3C2622, 0x343034) { Glow = (0.3f, 0), Rough = 0.2f },
@@ -89,7 +89,7 @@ internal static class VolcanicCitadel
         land.Hill(Oval(-14, 66, 7, 11), ragged: 4);
         land.Hill(Oval(14, 106, 6, 8), ragged: 4);
         land.Stain(Oval(8, 116, 5, 7), Sulphur);
-        land.Strew(Oval(8, 116, 5, 7), 0.2f, Flat, Rocks.SulphurVent);
+        land.Strew(Oval(8, 116, 5, 7), 0.12f, Flat, Rocks.Brimstone);
         land.Strew(Stretch(76, 124), 0.25f, (1.6f, 3), Rocks.Basalt);
         land.Pads((-4.5f, 72), (4.6f, 76), (5, 68), (-4, 81), (5.2f, 104), (-3.6f, 100), (-3.6f, 110));
         land.Patrols(road, (77, 66), (98, 86), (117, 106), (139, 128), (159, 148), (177, 166), (196, 185));
@@ -212,7 +212,7 @@ internal static class VolcanicCitadel
         land.Hill(Oval(-13, 518, 7, 12), slope: 2.2f, ragged: 4);
         land.Hill(Oval(14, 532, 6, 9), slope: 2.2f, ragged: 4);
         land.Stain(Oval(6, 578, 5, 6), Sulphur, 0.6f);
-        land.Strew(Oval(6, 578, 5, 6), 0.15f, Flat, Rocks.SulphurVent);
+        land.Strew(Oval(6, 578, 5, 6), 0.1f, Flat, Rocks.Brimstone);
         land.Strew(Stretch(484, 590), 0.12f, (1.6f, 3.2f), Rocks.Basalt, Rocks.Basalt, Rocks.Obsidian);
         land.Place(Citadel.Spire, (-7, 506, 0), (7, 540, 0), (2, 566, 0));
     }

@@ -42,9 +42,7 @@ internal static class Rocks
         .Lathe(Paint.Matte(0x645A58), 7, new(-0.1f, 1), new(0.45f, 0.5f, Paint.Matte(0x4A3630)),
             new(0.2f, 0.3f, Paint.Lamp(0x38160E))));
 
-    public static readonly Prop SulphurVent = new(kit => kit
-        .Lathe(Paint.Matte(0x79733A), 7, new(-0.1f, 0.6f), new(0.25f, 0.3f, Paint.Matte(0x9A9448)),
-            new(0.12f, 0.16f, Shapes.Soot)));
+    public static readonly Prop Brimstone = Crystals(Paint.Matte(0x8A8650));
 
     /// <summary>Of something that died here before anyone was counting.</summary>
     public static readonly Prop Skeleton = new(kit =>
