@@ -18,10 +18,14 @@ public static class Beams
         public BeamRenderer AddPlayerLaser(Vector3 at)
         {
             SceneObject laser = emitter.AddChild(new SceneObject("Laser") { LocalPosition = at, ActiveSelf = false });
-            BeamRenderer beam = laser.Add(new BeamRenderer { Material = Materials.IceBeam, Width = 1.7f, Throat = 1.4f, SortingOrder = Orders.Flashes });
-            laser.Add(new BeamRenderer { Material = Materials.Helix, Width = 2.3f, Throat = 3, TileLength = 6, FlowSpeed = 22, SortingOrder = Orders.Flashes });
-            laser.Add(new BeamRenderer { Material = Materials.Streak with { Color = Hues.Ice.Faded(0.4f) }, Width = 4, Throat = 2, SortingOrder = Orders.PlayerShots });
-            laser.AddStream(Orders.Flashes, Styles.Sparks(Hues.Ice, count: 0, reach: 9, life: 0.5f) with { Rate = 45, Spread = 14, Attached = true });
+            BeamRenderer beam = laser.Add(new BeamRenderer { Material = Materials.IceBeam, Width = 1.7f, Throat = 1.4f });
+            BeamRenderer coil =
+                laser.Add(new BeamRenderer { Material = Materials.Helix, Width = 2.3f, Throat = 3, FlowSpeed = 26 });
+            beam.SortingOrder = coil.SortingOrder = Orders.Flashes;
+            laser.Add(new BeamRenderer { Material = Materials.IceHalo, Width = 4, Throat = 2, SortingOrder = Orders.PlayerShots });
+
+            ParticleStyle spray = Styles.Sparks(Hues.Ice, count: 1, reach: 9, life: 0.5f) with { Spread = 14 };
+            laser.AddStream(Orders.Flashes, spray.Flowing(45).Carried);
             laser.AddChild("Light", new(0, 1, 2)).Add(new Light { Color = Hues.Ice, Range = 7, Intensity = 1.2f });
             Source(laser, Hues.Ice, Orders.Flashes);
             return beam;
@@ -32,7 +36,8 @@ public static class Beams
         {
             SceneObject beam = emitter.AddChild(new SceneObject("Beam") { LocalPosition = at, ActiveSelf = false });
             beam.Add(new BeamParam { Scale = 0.15f, MaxLength = 44, bGero = true });
-            beam.Add(new LineRenderer { Material = Materials.DangerBeam, Points = new Vector3[GeroBeam.lRSize] }).Values.TextureScale = new(5, 1);
+            var line = beam.Add(new LineRenderer { Material = Materials.DangerBeam, Points = new Vector3[GeroBeam.lRSize] });
+            line.Values.TextureScale = new(5, 1);
             Source(beam, Hues.Magenta, Orders.EnemyBeams);
             Impact(beam.AddChild(new SceneObject(nameof(GeroBeamHit)) { ActiveSelf = false }));
             return beam.Add(new GeroBeam { layer = LayerMask.Of(Layers.PlayerShip), sortingOrder = Orders.EnemyBeams });
@@ -47,15 +52,16 @@ public static class Beams
         source.AddGlow(order, Sprites.Glow, hue, size: 3);
         source.Add(new ScaleWiggle { MaxWiggle = 0.6f });
         source.AddSpin(400);
-        beam.AddBurst(order, Styles.Ring(hue.WhiteHot, size: 8, life: 0.35f) with { Attached = true });
-        beam.AddBurst(order, Styles.Pop(Sprites.Flare, hue.WhiteHot, size: 10, life: 0.25f) with { Attached = true });
+        beam.AddBurst(order, Styles.Ring(hue.WhiteHot, size: 8, life: 0.35f).Carried);
+        beam.AddBurst(order, Styles.Pop(Sprites.Flare, hue.WhiteHot, size: 10, life: 0.25f).Carried);
     }
 
     private static void Impact(SceneObject marker)
     {
-        ParticleStyle sparks = Styles.Sparks(Hues.Orange, count: 0, reach: 3.5f, life: 0.35f) with { Rate = 70, Spread = 110 };
-        marker.AddChild("GeroParticleA").AddStream(Orders.EnemyBeams, sparks);
-        marker.AddChild("GeroParticleB").AddStream(Orders.EnemyBeams, Styles.Flash(Hues.Magenta, size: 2.6f, life: 0.1f) with { Burst = 0, Rate = 30 });
+        ParticleStyle sparks = Styles.Sparks(Hues.Orange, count: 1, reach: 3.5f, life: 0.35f) with { Spread = 110 };
+        ParticleStyle blaze = Styles.Flash(Hues.Magenta, size: 2.6f, life: 0.1f);
+        marker.AddChild("GeroParticleA").AddStream(Orders.EnemyBeams, sparks.Flowing(70));
+        marker.AddChild("GeroParticleB").AddStream(Orders.EnemyBeams, blaze.Flowing(30));
 
         SceneObject flash = marker.AddChild("BeamFlash");
         flash.AddGlow(Orders.EnemyBeams, Sprites.Flare, Hues.Magenta.WhiteHot, size: 3.6f);

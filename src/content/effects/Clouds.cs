@@ -52,12 +52,14 @@ public static class Clouds
         Bank(intro, sunlit);
 
         SceneObject upwind = intro.AddChild("Upwind", new(0, DeckHeight, 26));
-        ParticleEffect heaps = upwind.AddStream(Orders.Clouds, Rushing(Sprites.Cumulus, Color.Lerp(tint, sunlit, 0.5f), rate: 1.5f, speed: 13, (6, 9)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 1, Rushing(Sprites.OtherCumulus, sunlit, rate: 0.9f, speed: 19, (8, 11)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Wisp, sunlit.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)), prewarmed: true);
-        upwind.AddStream(Orders.Clouds + 2, Rushing(Sprites.Spark, Color.White.Faded(0.5f), rate: 16, speed: 55, (0.1f, 0.2f)) with { Stretch = 45, Spread = 0 }, prewarmed: true);
+        ParticleEffect heaps = Layer(0, Rushing(Sprites.Cumulus, Color.Lerp(tint, sunlit, 0.5f), rate: 1.5f, speed: 13, (6, 9)));
+        Layer(1, Rushing(Sprites.OtherCumulus, sunlit, rate: 0.9f, speed: 19, (8, 11)));
+        Layer(2, Rushing(Sprites.Wisp, sunlit.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)));
+        Layer(3, Rushing(Sprites.Spark, Color.White.Faded(0.5f), rate: 16, speed: 55, (0.1f, 0.2f)) with { Stretch = 45 });
         intro.Add(new IntroManager { introCloudEffect = heaps });
         return intro;
+
+        ParticleEffect Layer(int height, ParticleStyle style) => upwind.AddStream(Orders.Clouds + height, style, prewarmed: true);
     }
 
     private static ParticleStyle Rushing(Sprite sprite, Color color, float rate, float speed, Interval size) => new()
@@ -67,7 +69,7 @@ public static class Clouds
         Rate = rate,
         Life = 52 / speed,
         Area = new(12, 0, 2),
-        Lift = 0.1f,
+        Spread = 0,
         Drift = new(0, 0, -speed),
         Size = size,
         Attached = true,

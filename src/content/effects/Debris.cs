@@ -1,6 +1,7 @@
 using Emberwing.Content.Effects.Motion;
 using Emberwing.Content.Models.Items;
 using Emberwing.Game.Interface.Effects;
+using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Physics;
@@ -19,6 +20,7 @@ internal static class Debris
 
     public static void AddDebris(this SceneObject explosion, int count, float size, float speed, bool burning = false)
     {
+        ParticleStyle flames = Styles.Fireball(1, size * 0.8f, life: 0.45f).Flowing(42) with { Duration = 0.36f, Speed = 0 };
         Dice dice = new(count);
         for (int i = 0; i < count; i++)
         {
@@ -32,7 +34,7 @@ internal static class Debris
             piece.Add(new ZTRestoreTransform());
             piece.Add(new Dwindle(size, Seconds));
             if (burning && int.IsEvenInteger(i))
-                piece.AddBurst(Orders.Fire - 1, Styles.Fireball(0, size * 0.8f, life: 0.45f) with { Rate = 42, Duration = 0.36f, Speed = 0 });
+                piece.AddBurst(Orders.Fire - 1, flames);
         }
 
         // The last child is the last to be switched on, when all the pieces are there to be pushed.

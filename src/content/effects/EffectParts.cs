@@ -14,7 +14,8 @@ internal static class EffectParts
     extension(SceneObject holder)
     {
         /// <summary>Particles that play once each time the object is switched on.</summary>
-        public ParticleEffect AddBurst(int order, ParticleStyle style) => holder.Add(new ParticleEffect(style) { SortingOrder = order });
+        public ParticleEffect AddBurst(int order, ParticleStyle style) =>
+            holder.Add(new ParticleEffect(style) { SortingOrder = order });
 
         /// <summary>Particles that play for as long as the object is on.</summary>
         public ParticleEffect AddStream(int order, ParticleStyle style, bool prewarmed = false) =>

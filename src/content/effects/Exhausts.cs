@@ -25,7 +25,8 @@ public static class Exhausts
         {
             SceneObject flame = body.AddChild("Flame", nozzle.Position);
             flame.AddGlow(Orders.Engines, Sprites.Glow, nozzle.Flame.Faded(0.7f), nozzle.Radius * 8);
-            flame.AddGlow(Orders.Engines, Sprites.Flame, nozzle.Flame.WhiteHot, 0).Size = new Vector2(4.2f, 2 * length) * nozzle.Radius;
+            SpriteRenderer jet = flame.AddGlow(Orders.Engines, Sprites.Flame, nozzle.Flame.WhiteHot, nozzle.Radius);
+            jet.Size *= new Vector2(4.2f, 2 * length);
             flame.Add(new ScaleWiggle { MaxWiggle = 0.5f });
         }
 
@@ -36,7 +37,8 @@ public static class Exhausts
                 body.AddChild("Trail", nozzle.Position).AddLightTrail(nozzle.Flame.Faded(0.6f), nozzle.Radius * 4, 0.28f, slipstream);
         }
 
-        public void AddLightTrail(Color color, float width, float seconds, Vector3 drift = default) => body.AddTrail(new TrailRenderer
+        public void AddLightTrail(Color color, float width, float seconds, Vector3 drift = default) =>
+            body.AddTrail(new TrailRenderer
         {
             Material = Materials.Streak,
             Duration = seconds,

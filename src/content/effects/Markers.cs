@@ -18,7 +18,7 @@ public static class Markers
         marker.Add(new SpriteRenderer { Sprite = Sprites.Reticle, Size = new(size), Color = target, SortingOrder = Orders.Markers });
         marker.Add(new Throb(depth: 0.06f, rate: 1.8f));
         marker.AddSpin(50);
-        marker.AddBurst(Orders.Markers, Styles.Pop(Sprites.Reticle, target, size * 2.6f, life: 0.45f, growth: 0.38f) with { Attached = true });
+        marker.AddBurst(Orders.Markers, Styles.Pop(Sprites.Reticle, target, size * 2.6f, life: 0.45f, growth: 0.38f).Carried);
         marker.AddStream(Orders.Markers, Styles.Pop(Sprites.Ring, target, size * 1.35f, life: 0.55f, growth: 0.62f) with
         {
             Duration = 1.1f,

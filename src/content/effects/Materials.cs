@@ -14,11 +14,13 @@ public static class Materials
     public static readonly Material HurtFlash = new() { Wash = Color.Hex(0xFF3828, 0.75f) };
 
     internal static readonly Material Streak = Unlit(Ribbons.Soft, Blend.Additive);
+    internal static readonly Material IceHalo = Streak with { Color = Hues.Ice.Faded(0.4f) };
     internal static readonly Material Ray = Unlit(Ribbons.Ray, Blend.Additive);
     internal static readonly Material Vapour = Unlit(Ribbons.Vapour, Blend.Alpha);
     internal static readonly Material Helix = Unlit(Ribbons.Helix, Blend.Additive) with { Color = Color.Hex(0x90E8FF) };
     internal static readonly Material IceBeam = Unlit(Ribbons.IceBeam, Blend.Alpha);
     internal static readonly Material DangerBeam = Unlit(Ribbons.DangerBeam, Blend.Alpha) with { Shading = Shading.Beam };
 
-    internal static Material Unlit(Texture texture, Blend blend) => new() { Shading = Shading.Unlit, Blend = blend, Texture = texture };
+    internal static Material Unlit(Texture texture, Blend blend) =>
+        new() { Shading = Shading.Unlit, Blend = blend, Texture = texture };
 }

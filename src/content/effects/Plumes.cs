@@ -41,12 +41,18 @@ public static class Plumes
             source.AddChild("Footfall", at).AddCued(Orders.Dust, Styles.Smoke(color ?? dust, count: 5, size: 1.5f, life: 0.7f));
 
         /// <summary>A heavy engine's smoke while it is played.</summary>
-        public ParticleEffect AddEngineSmoke(Vector3 at, float size = 1) => source.AddChild("Exhaust", at).AddCued(
-            Orders.GroundSmoke, Plume(Color.Hex(0x585458, 0.6f), rate: 9, size * 0.7f, life: 1.1f) with { Lift = (1, 2) }, loops: true);
+        public ParticleEffect AddEngineSmoke(Vector3 at, float size = 1)
+        {
+            ParticleStyle smoke = Plume(Color.Hex(0x585458, 0.6f), rate: 9, size * 0.7f, life: 1.1f) with { Lift = (1, 2) };
+            return source.AddChild("Exhaust", at).AddCued(Orders.GroundSmoke, smoke, loops: true);
+        }
 
         /// <summary>Foam that spreads behind a hull while it is played.</summary>
-        public ParticleEffect AddWake(Vector3 at, float size = 1) => source.AddChild("Wake", at).AddCued(
-            Orders.GroundMarks, Plume(Color.Hex(0xE8F8FF, 0.6f), rate: 9, size * 0.9f, life: 1.6f) with { Sprite = Sprites.Foam }, loops: true);
+        public ParticleEffect AddWake(Vector3 at, float size = 1)
+        {
+            ParticleStyle foam = Plume(Color.Hex(0xE8F8FF, 0.6f), rate: 9, size, life: 1.6f) with { Sprite = Sprites.Foam };
+            return source.AddChild("Wake", at).AddCued(Orders.GroundMarks, foam, loops: true);
+        }
     }
 
     private static ParticleStyle Plume(Color color, float rate, float size, float life) => new()

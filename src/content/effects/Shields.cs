@@ -23,7 +23,7 @@ public static class Shields
     public static readonly Template Lost = new("ShieldLost", root =>
     {
         root.AddBurst(Orders.Shields, Styles.Pop(Sprites.Bubble, Hues.Violet.WhiteHot, size: 3.4f, life: 0.24f, growth: 1.5f));
-        root.AddBurst(Orders.Shields, Styles.Shards(Hues.Violet.Shaded(1.6f), count: 16, reach: 3.4f, life: 0.55f) with { Area = new(0.7f, 0, 0.7f) });
+        root.AddBurst(Orders.Shields, Styles.Shards(Hues.Violet.Shaded(1.6f), count: 16, reach: 3.4f, life: 0.55f).Within(0.7f));
         root.ReturnWhenSpent(usePoolService: false);
     });
 
@@ -48,10 +48,11 @@ public static class Shields
             Shell(shield, Sprites.Bubble, Hues.Ice.Shaded(1.9f), size, spin: 30);
             Shell(shield, Sprites.Swirl, Hues.Ice.WhiteHot, size * 1.1f, spin: 260);
             Shell(shield, Sprites.Swirl, Hues.Mint.Shaded(1.4f), size * 1.2f, spin: 150);
-            shield.AddBurst(Orders.Shields, Styles.Ring(Hues.Ice.WhiteHot, size * 2.6f, life: 0.45f) with { Attached = true });
-            shield.AddBurst(Orders.Shields, Styles.Flash(Hues.Ice, size * 1.6f, life: 0.22f) with { Attached = true });
-            shield.AddStream(Orders.Shields, Sparkles.Glints(Hues.Ice, count: 0, reach: 0) with { Rate = 12, Area = new(radius * 0.8f, 0, radius * 0.8f), Attached = true });
-            return shield.AddStream(Orders.Shields, Styles.Ring(Hues.Ice.Faded(0.7f), size * 0.96f, life: 0.7f) with { Duration = 0.7f, Attached = true });
+            shield.AddBurst(Orders.Shields, Styles.Ring(Hues.Ice.WhiteHot, size * 2.6f, life: 0.45f).Carried);
+            shield.AddBurst(Orders.Shields, Styles.Flash(Hues.Ice, size * 1.6f, life: 0.22f).Carried);
+            shield.AddStream(Orders.Shields, Sparkles.Twinkle(Hues.Ice, rate: 12, radius * 0.8f));
+            ParticleStyle ripple = Styles.Ring(Hues.Ice.Faded(0.7f), size * 0.96f, life: 0.7f) with { Duration = 0.7f };
+            return shield.AddStream(Orders.Shields, ripple.Carried);
         }
     }
 

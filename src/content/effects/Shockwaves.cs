@@ -8,7 +8,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Effects;
 
-/// <summary>What crowns the rare, great moments: a glare, rays of light and a ring that sweeps the screen. Each is used once.</summary>
+/// <summary>What crowns the rare, great moments: a glare, rays of light and a ring that sweeps the screen.</summary>
 internal static class Shockwaves
 {
     private const int Rays = 9;
@@ -54,8 +54,12 @@ internal static class Shockwaves
     }
 
     /// <summary>The pairs circle twice; one round of them is enough to make the band, which is clear at its inner edge.</summary>
-    private static Mesh RingMesh() => new(
-        nameof(Ring),
-        [.. Enumerable.Range(0, 2 * RingPairs).Select(i => new Vertex(default, Vector3.UnitY, default, Color.White.Faded(i % 2).Packed))],
-        [.. Enumerable.Range(0, RingPairs).SelectMany(i => new[] { i, i + 1, i + 2 })]);
+    private static Mesh RingMesh()
+    {
+        Vertex inner = new() { Color = Color.White.Faded(0).Packed }, outer = new() { Color = Color.White.Packed };
+        return new(
+            nameof(Ring),
+            [.. Enumerable.Range(0, RingPairs).SelectMany(_ => new[] { inner, outer })],
+            [.. Enumerable.Range(0, RingPairs).SelectMany(i => new[] { i, i + 1, i + 2 })]);
+    }
 }

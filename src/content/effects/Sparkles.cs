@@ -5,7 +5,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Effects;
 
-/// <summary>What makes pickups look worth having. The templates are for the <see cref="Recycler"/>, and return by themselves.</summary>
+/// <summary>What makes pickups look worth having. The templates return to the <see cref="Recycler"/> by themselves.</summary>
 public static class Sparkles
 {
     /// <summary>Slight, since stars are collected by the dozen.</summary>
@@ -28,10 +28,13 @@ public static class Sparkles
 
         halo.AddGlow(Orders.PickupGlow, Sprites.Swirl, hue.WhiteHot, size * 0.8f);
         halo.AddSpin(200);
-        pickup.AddStream(Orders.Flashes, Glints(hue, count: 0, reach: 0) with { Rate = 3, Area = new Vector3(0.25f, 0, 0.25f) * size, Attached = true });
+        pickup.AddStream(Orders.Flashes, Twinkle(hue, rate: 3, size / 4));
     }
 
-    internal static ParticleStyle Glints(Color hue, int count, float reach) => new()
+    internal static ParticleStyle Twinkle(Color hue, float rate, float reach) =>
+        Glints(hue, count: 1, reach: 0).Flowing(rate).Within(reach).Carried;
+
+    private static ParticleStyle Glints(Color hue, int count, float reach) => new()
     {
         Sprite = Sprites.Flare,
         Burst = count,

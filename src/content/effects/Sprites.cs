@@ -28,5 +28,6 @@ public static class Sprites
     public static readonly Sprite Shard = atlas.Add(64, Marks.Shard);
 
     /// <summary>A fireball's life, picture by picture.</summary>
-    public static readonly Sprite[] Fire = [.. Enumerable.Range(0, FirePictures).Select(i => atlas.Add(128, Puffs.Fire((i + 0.5f) / FirePictures)))];
+    public static readonly Sprite[] Fire =
+        [.. Enumerable.Range(0, FirePictures).Select(i => atlas.Add(128, Puffs.Fire((i + 0.5f) / FirePictures)))];
 }

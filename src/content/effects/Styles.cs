@@ -4,11 +4,23 @@ using Emberwing.Platform.Graphics.Particles;
 
 namespace Emberwing.Content.Effects;
 
-/// <summary>The layers that many effects share. A size is the width, in world units, of the thing that the layer belongs to.</summary>
+/// <summary>The layers that many effects share. A size is the width in world units of what the layer belongs to.</summary>
 internal static class Styles
 {
     /// <summary>How the ground, and the air with it, moves past.</summary>
     public static readonly Vector3 Wind = new(0, 0, -3);
+
+    extension(ParticleStyle style)
+    {
+        /// <summary>The same, carried along by its object.</summary>
+        public ParticleStyle Carried => style with { Attached = true };
+
+        /// <summary>The same as a steady flow of so many particles a second, in place of its burst.</summary>
+        public ParticleStyle Flowing(float rate) => style with { Burst = 0, Rate = rate };
+
+        /// <summary>The same, born anywhere within so many units of its object.</summary>
+        public ParticleStyle Within(float reach) => style with { Area = new(reach, 0, reach) };
+    }
 
     /// <summary>One picture that appears at once, grows and fades.</summary>
     public static ParticleStyle Pop(Sprite sprite, Color color, float size, float life, float growth = 1.3f) => new()
@@ -21,7 +33,8 @@ internal static class Styles
         Colors = [color, color.Faded(0.45f), color.Faded(0)],
     };
 
-    public static ParticleStyle Flash(Color hue, float size, float life) => Pop(Sprites.Burst, hue.WhiteHot, size, life) with { Spin = (-1, 1) };
+    public static ParticleStyle Flash(Color hue, float size, float life) =>
+        Pop(Sprites.Burst, hue.WhiteHot, size, life) with { Spin = (-1, 1) };
 
     public static ParticleStyle Ring(Color color, float size, float life) =>
         Pop(Sprites.Ring, color, size / 5, life, growth: 5) with { Spin = (-30, 30) };

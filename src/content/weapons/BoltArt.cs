@@ -19,7 +19,11 @@ internal static class BoltArt
     public static Sprite Paint(int hue, params Stroke[] strokes)
     {
         Color color = Color.Hex(hue);
-        Color[] ramp = [color.Shaded(0.7f).Faded(0), color.Shaded(0.85f).Faded(0.5f), color.Faded(0.75f), Color.Lerp(color, Color.White, 0.6f).Faded(0.85f), Color.White.Faded(0.9f)];
+        Color[] ramp =
+        [
+            color.Shaded(0.7f).Faded(0), color.Shaded(0.85f).Faded(0.5f), color.Faded(0.75f),
+            Color.Lerp(color, Color.White, 0.6f).Faded(0.85f), Color.White.Faded(0.9f),
+        ];
         return atlas.Add(128, p =>
         {
             // Overlapping strokes add up less than fully, so that a cluster keeps its colour.

@@ -29,8 +29,9 @@ internal static class BulletArt
     public static float Show(SceneObject bullet, BulletShape shape, DangerHue hue, float scale)
     {
         Form form = FormOf(shape);
-        bullet.Add(new SpriteRenderer { Sprite = sprites[(shape, hue)], Size = new(form.Size * scale), SortingOrder = Orders.EnemyShots });
-        return -form.Outline(Vector2.Zero) * form.Size * scale / 2 * 0.9f;
+        float size = form.Size * scale;
+        bullet.Add(new SpriteRenderer { Sprite = sprites[(shape, hue)], Size = new(size), SortingOrder = Orders.EnemyShots });
+        return -form.Outline(Vector2.Zero) * size / 2 * 0.9f;
     }
 
     private static Form FormOf(BulletShape shape) => shape switch
@@ -39,10 +40,13 @@ internal static class BulletArt
         BulletShape.Orb => new(0.95f, p => p.Length() - 0.56f),
         BulletShape.Needle => new(1.4f, p => (Vector2.Abs(p) + new Vector2(1.2f, 0)).Length() - 1.42f),
         BulletShape.Diamond => new(1.2f, p => MathF.Abs(p.X) * 0.85f + MathF.Abs(p.Y) * 0.52f - 0.36f),
-        BulletShape.Arrow => new(1.2f, p => MathF.Max(MathF.Abs(p.X) * 0.9f + p.Y * 0.44f - 0.3f, -p.Y * 0.88f - MathF.Abs(p.X) * 0.47f - 0.28f)),
+        BulletShape.Arrow => new(1.2f, p => Arrowhead(MathF.Abs(p.X), p.Y)),
         BulletShape.Star => new(1.2f, p => MathF.Min(Spike(p.X, p.Y), Spike(p.Y, p.X))),
         _ => new(1.6f, p => p.Length() - 0.68f, IsRinged: true),
     };
+
+    private static float Arrowhead(float across, float along) =>
+        MathF.Max(across * 0.9f + along * 0.44f - 0.3f, -along * 0.88f - across * 0.47f - 0.28f);
 
     private static float Spike(float across, float along) => MathF.Abs(across) * 0.91f + MathF.Abs(along) * 0.41f - 0.29f;
 

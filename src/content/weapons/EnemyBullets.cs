@@ -21,7 +21,8 @@ public static class EnemyBullets
     private static readonly ConcurrentDictionary<Recipe, Template> made = [];
 
     /// <summary>For aircraft. Fire it at height 0 or below: from above, it passes over the player.</summary>
-    public static Template Air(BulletShape shape, DangerHue hue, float damage = Damage) => Of(new(BulletNames.Enemy, shape, hue, 1, damage));
+    public static Template Air(BulletShape shape, DangerHue hue, float damage = Damage) =>
+        Of(new(BulletNames.Enemy, shape, hue, 1, damage));
 
     /// <summary>For turrets. It stays at their height, and hits the player where the camera sees the two meet.</summary>
     public static Template Ground(BulletShape shape, DangerHue hue, float damage = Damage) =>
@@ -31,7 +32,8 @@ public static class EnemyBullets
     public static Template Boss(BulletShape shape, DangerHue hue, float damage = Damage) =>
         Of(new(BulletNames.Boss, shape, hue, GroundScale, damage));
 
-    private static Template Of(Recipe recipe) => made.GetOrAdd(recipe, _ => new($"{recipe.Family}_{recipe.Hue}{recipe.Shape}", root =>
+    private static Template Of(Recipe recipe) =>
+        made.GetOrAdd(recipe, _ => new($"{recipe.Family}_{recipe.Hue}{recipe.Shape}", root =>
     {
         root.Add(new SphereCollider { Radius = BulletArt.Show(root, recipe.Shape, recipe.Hue, recipe.Scale) });
         root.Add(new PyxBullet());

@@ -24,7 +24,8 @@ public static class EnemyShots
         Tracer(nameof(TurretShell), BulletShape.Orb, DangerHue.Orange, EnemyBullets.GroundScale * 1.15f);
 
     /// <summary>Fired from the ground, in quick bursts.</summary>
-    public static readonly Template<ShootObject> Flak = Tracer(nameof(Flak), BulletShape.Needle, DangerHue.Orange, EnemyBullets.GroundScale);
+    public static readonly Template<ShootObject> Flak =
+        Tracer(nameof(Flak), BulletShape.Needle, DangerHue.Orange, EnemyBullets.GroundScale);
 
     /// <summary>Homes lazily enough to be outflown. Fire it from the flight plane.</summary>
     public static readonly Template<ShootObject> Rocket = new("EnemyRocket", root =>
@@ -37,15 +38,23 @@ public static class EnemyShots
     });
 
     private static Template<ShootObject> Tracer(
-        string name, BulletShape shape, DangerHue hue, float scale, ShootObjectType kind = ShootObjectType.Straight) => new($"Enemy{name}", root =>
-    {
-        root.AddLightTrail(BulletArt.ColorOf(hue), width: 0.4f * scale, seconds: 0.16f);
-        return Arm(root, kind, BulletArt.Show(root, shape, hue, scale), Impacts.Hurt);
-    });
+        string name, BulletShape shape, DangerHue hue, float scale, ShootObjectType kind = ShootObjectType.Straight) =>
+        new($"Enemy{name}", root =>
+        {
+            root.AddLightTrail(BulletArt.ColorOf(hue), width: 0.4f * scale, seconds: 0.16f);
+            return Arm(root, kind, BulletArt.Show(root, shape, hue, scale), Impacts.Hurt);
+        });
 
     private static ShootObject Arm(SceneObject shot, ShootObjectType kind, float radius, Template impact)
     {
         shot.Add(new SphereCollider { Radius = radius });
-        return shot.Add(new ShootObject { team = Team.Enemy, bulletType = kind, rotateSpeed = 1.3f, hitEffect = impact, hitSound = Sounds.PlayerHit });
+        return shot.Add(new ShootObject
+        {
+            team = Team.Enemy,
+            bulletType = kind,
+            rotateSpeed = 1.3f,
+            hitEffect = impact,
+            hitSound = Sounds.PlayerHit,
+        });
     }
 }

@@ -53,7 +53,7 @@ public static class PatternGuns
             return gun;
         }
 
-        /// <summary>Needs no owner: it fires whenever it has been on screen for so many seconds, in each life of a pooled ship.</summary>
+        /// <summary>Fires by itself whenever it has been on screen for so many seconds, in each life of its ship.</summary>
         public PyxShotCtrl FiringInView(float after = 0.5f)
         {
             gun.Self.Add(new InViewTrigger(gun, after));
@@ -87,7 +87,8 @@ public static class PatternGuns
     private static float SlowestSpeed(PyxBaseShot shot) => shot switch
     {
         PyxScatterShot scatter => scatter._RandomSpeedMin,
-        PyxSpreadNwayShot spread => MathF.Max(1, spread._BulletSpeed - spread._DiffSpeed * ((spread._BulletNum - 1) / spread._WayNum)),
+        PyxSpreadNwayShot spread =>
+            MathF.Max(1, spread._BulletSpeed - spread._DiffSpeed * ((spread._BulletNum - 1) / spread._WayNum)),
         _ => shot._BulletSpeed,
     };
 }

@@ -30,11 +30,14 @@ public static class PlayerBullets
         new(0.37f, Paint(0x18DCE8, Lance(Muzzle, 0.9f, 0.26f, 2), Lance(-0.2f, 0.55f, 0.24f, 1.7f))),
         new(0.43f, Paint(0x18E8B8, Lance(Muzzle, 1, 0.26f, 2.1f), Lance(-0.23f, 0.6f, 0.22f, 1.7f), Lance(0.05f, 0.2f, 0.18f, 1.3f))),
         new(0.48f, Paint(0x20D8D0, Lance(Muzzle, 1.1f, 0.32f, 2.3f), Crescent(Muzzle, 0.55f, 0.85f, 0.22f))),
-        new(0.53f, Paint(0x28A0FF, Lance(Muzzle, 1.2f, 0.34f, 2.4f), Crescent(Muzzle, 0.7f, 1, 0.22f), Lance(-0.05f, 0.75f, 0.2f, 1.7f))),
-        new(0.58f, Paint(0x2C8CFF, Lance(Muzzle, 1.3f, 0.36f, 2.6f), Crescent(Muzzle, 0.85f, 1.15f, 0.24f), Crescent(Muzzle, 0.1f, 0.9f, 0.2f),
-            Lance(0.02f, 0.9f, 0.22f, 1.9f))),
-        new(0.65f, Paint(0x3C78FF, Lance(Muzzle, 1.4f, 0.42f, 2.8f), Crescent(Muzzle, 0.95f, 1.4f, 0.3f), Crescent(Muzzle, 0.15f, 1.1f, 0.22f),
-            Lance(-0.08f, 1.15f, 0.26f, 2.2f), Lance(0.34f, 0.7f, 0.22f, 1.8f))),
+        new(0.53f, Paint(0x28A0FF,
+            Lance(Muzzle, 1.2f, 0.34f, 2.4f), Lance(-0.05f, 0.75f, 0.2f, 1.7f), Crescent(Muzzle, 0.7f, 1, 0.22f))),
+        new(0.58f, Paint(0x2C8CFF,
+            Lance(Muzzle, 1.3f, 0.36f, 2.6f), Lance(0.02f, 0.9f, 0.22f, 1.9f),
+            Crescent(Muzzle, 0.85f, 1.15f, 0.24f), Crescent(Muzzle, 0.1f, 0.9f, 0.2f))),
+        new(0.65f, Paint(0x3C78FF,
+            Lance(Muzzle, 1.4f, 0.42f, 2.8f), Lance(-0.08f, 1.15f, 0.26f, 2.2f), Lance(0.34f, 0.7f, 0.22f, 1.8f),
+            Crescent(Muzzle, 0.95f, 1.4f, 0.3f), Crescent(Muzzle, 0.15f, 1.1f, 0.22f))),
     ];
 
     /// <summary>The nine levels of the main gun, left and right, by resource path.</summary>

@@ -17,7 +17,8 @@ public static class PlayerGuns
         {
             var shot = new PyxLinearShot { _BulletNum = 1, _BulletSpeed = 26, _Angle = 0 };
             Template firstLevel = PlayerBullets.MainGun[GlobalDataManager.BulletPath(1, muzzle.X < 0 ? "Left" : "Right")];
-            PyxShotCtrl gun = ship.AddPatternGun(muzzle, ship.AddMuzzleFlash(muzzle, Hues.Ice), new Volley(firstLevel, shot, ThenWait: 0.15f));
+            var volley = new Volley(firstLevel, shot, ThenWait: 0.15f);
+            PyxShotCtrl gun = ship.AddPatternGun(muzzle, ship.AddMuzzleFlash(muzzle, Hues.Ice), volley);
             gun.weaponType = muzzle.X < 0 ? WeaponCarrierType.LeftSide : WeaponCarrierType.RightSide;
             return gun;
         }

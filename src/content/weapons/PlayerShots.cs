@@ -35,7 +35,7 @@ public static class PlayerShots
         });
     });
 
-    /// <summary>A lance of light that thins within a third of a second, and hurts in every frame until its weapon's time is up.</summary>
+    /// <summary>A lance of light that quickly thins, and hurts in every frame until its weapon's time is up.</summary>
     public static readonly Template<ShootObject> Laser = new("PlayerLaserShot", root =>
     {
         LineRenderer line = root.Add(new LineRenderer { Material = Materials.IceBeam, SortingOrder = Orders.PlayerShots });
@@ -44,13 +44,25 @@ public static class PlayerShots
 
         // Its ray does the hitting; the collider must not be taken for a bullet.
         root.Add(new SphereCollider { Radius = 0.1f, Enabled = false });
-        return root.Add(new ShootObject { team = Team.Player, bulletType = ShootObjectType.Laser, lineRenderers = [line], maxRange = 30 });
+        return root.Add(new ShootObject
+        {
+            team = Team.Player,
+            bulletType = ShootObjectType.Laser,
+            lineRenderers = [line],
+            maxRange = 30,
+        });
     });
 
     private static Template<ShootObject> Bolt(string name, ShootObjectType kind, Sprite sprite) => new($"Player{name}", root =>
     {
         root.Add(new SpriteRenderer { Sprite = sprite, Size = Size, SortingOrder = Orders.PlayerShots });
         root.Add(new SphereCollider { Radius = 0.25f });
-        return root.Add(new ShootObject { team = Team.Player, bulletType = kind, hitEffect = Impacts.Spark, hitSound = Sounds.Hit });
+        return root.Add(new ShootObject
+        {
+            team = Team.Player,
+            bulletType = kind,
+            hitEffect = Impacts.Spark,
+            hitSound = Sounds.Hit,
+        });
     });
 }

@@ -19,7 +19,8 @@ public sealed class PatternGunTests : IDisposable
     [Fact]
     public void A_gun_that_fires_in_view_holds_its_fire_off_screen_and_fires_in_every_life_of_its_ship()
     {
-        SceneObject ship = Armed(new(0, 0, 20), new PyxLinearShot { _BulletNum = 1, _Angle = 90 }).FiringInView(after: 0.5f).Self.Root;
+        SceneObject ship =
+            Armed(new(0, 0, 20), new PyxLinearShot { _BulletNum = 1, _Angle = 90 }).FiringInView(after: 0.5f).Self.Root;
         stage.Seconds(1);
         Assert.Equal(0, BulletsInFlight);
 
@@ -55,5 +56,6 @@ public sealed class PatternGunTests : IDisposable
     }
 
     private static PyxShotCtrl Armed(Vector3 position, PyxBaseShot shot) =>
-        Scene.Add(new SceneObject("Owner") { Position = position }).AddPatternGun(default, DangerHue.Orange, new Volley(shell, shot, ThenWait: 20));
+        Scene.Add(new SceneObject("Owner") { Position = position })
+            .AddPatternGun(default, DangerHue.Orange, new Volley(shell, shot, ThenWait: 20));
 }

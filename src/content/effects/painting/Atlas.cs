@@ -53,7 +53,10 @@ internal sealed class Atlas
             Parallel.For(0, size, y =>
             {
                 for (int x = 0; x < size; x++)
-                    pixels[(bottom + y) * texture.Width + left + x] = picture(new Vector2(x + 0.5f, y + 0.5f) * 2 / size - Vector2.One).Packed;
+                {
+                    Vector2 point = new Vector2(x + 0.5f, y + 0.5f) * 2 / size - Vector2.One;
+                    pixels[(bottom + y) * texture.Width + left + x] = picture(point).Packed;
+                }
             });
         }
 

@@ -25,7 +25,8 @@ internal static class CloudDeck
         for (int heap = 0; heap < Heaps; heap++)
         {
             // Steps of the plastic number's powers spread the heaps evenly.
-            int left = (int)(heap * 0.7549f % 1 * Size) + dice.Index(40), bottom = (int)(heap * 0.5698f % 1 * Size) + dice.Index(40);
+            int left =
+                (int)(heap * 0.7549f % 1 * Size) + dice.Index(40), bottom = (int)(heap * 0.5698f % 1 * Size) + dice.Index(40);
             Press(canvas, dice.Pick(stamps), left, bottom, dice.Index(StampSize / 2) + StampSize / 3, 1 - (float)heap / Heaps);
         }
 

@@ -9,7 +9,8 @@ internal static class Puffs
 {
     private static readonly Color[] heat =
     [
-        Color.Hex(0x701408, 0), Color.Hex(0xA82410, 0.75f), Color.Hex(0xF05A10), Color.Hex(0xFFA020), Color.Hex(0xFFDC60), Color.Hex(0xFFFCE0),
+        Color.Hex(0x701408, 0), Color.Hex(0xA82410, 0.75f), Color.Hex(0xF05A10),
+        Color.Hex(0xFFA020), Color.Hex(0xFFDC60), Color.Hex(0xFFFCE0),
     ];
 
     private static readonly Color[] daylight = [Color.Hex(0x7E90B8), Color.Hex(0x9AABCE), Color.Hex(0xCCD4E8), Color.Hex(0xFFFAF2)];
@@ -37,7 +38,8 @@ internal static class Puffs
     public static Color Wisp(Vector2 p)
     {
         Vector2 bent = p + 0.16f * new Vector2(Noise.Smooth(p, 0.5f, seed: 21), Noise.Smooth(p, 0.5f, seed: 22));
-        float density = 0.62f - 0.6f * bent.LengthSquared() + 0.6f * Noise.Rough(bent, 0.4f, seed: 23) + 0.1f * Noise.Rough(bent, 0.1f, seed: 27);
+        float rags = 0.6f * Noise.Rough(bent, 0.4f, seed: 23) + 0.1f * Noise.Rough(bent, 0.1f, seed: 27);
+        float density = 0.62f - 0.6f * bent.LengthSquared() + rags;
         return Light(Ramp(0, 0.95f, density) * Ramp(0.98f, 0.6f, p.Length()));
     }
 

@@ -14,7 +14,8 @@ internal static class Ribbons
         [Color.Hex(0x30041C, 0), Color.Hex(0x700A48, 0.75f), Color.Hex(0xFF20A8), Color.Hex(0xFF90D8), Color.White];
 
     /// <summary>White, soft at both sides.</summary>
-    public static readonly Texture Soft = Ribbon(nameof(Soft), (_, across) => Light(Bell(across, 0.5f) * Ramp(1, 0.7f, MathF.Abs(across))));
+    public static readonly Texture Soft =
+        Ribbon(nameof(Soft), (_, across) => Light(Bell(across, 0.5f) * Ramp(1, 0.7f, MathF.Abs(across))));
 
     /// <summary>White, narrowing and fading toward its far end.</summary>
     public static readonly Texture Ray = Ribbon(nameof(Ray), (along, across) =>
@@ -27,10 +28,12 @@ internal static class Ribbons
 
     public static readonly Texture IceBeam = Ribbon(nameof(IceBeam), (along, across) => Gradient(Torrent(along, across), ice));
 
-    public static readonly Texture DangerBeam = Ribbon(nameof(DangerBeam), (along, across) => Gradient(Torrent(along, across), danger));
+    public static readonly Texture DangerBeam =
+        Ribbon(nameof(DangerBeam), (along, across) => Gradient(Torrent(along, across), danger));
 
     /// <summary>Two strands that wind round each other.</summary>
-    public static readonly Texture Helix = Ribbon(nameof(Helix), (along, across) => Light(Strand(along, across) + Strand(along + 0.5f, across)));
+    public static readonly Texture Helix =
+        Ribbon(nameof(Helix), (along, across) => Light(Strand(along, across) + Strand(along + 0.5f, across)));
 
     private static float Strand(float along, float across)
     {

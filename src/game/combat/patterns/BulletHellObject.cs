@@ -139,7 +139,9 @@ public sealed class BulletHellObject : Behaviour
             Self.Position = Self.Position with { Y = startYPos };
         if (Self.LocalScale.X < scaleTo)
             Self.LocalScale += new Vector3(GrowthSpeed * Time.Delta);
-        if ((!fixedYPos || selfCheckCollision) && GameControler.GetPlayerShipComponent() is { } ship && Self.Position.Y < ship.Self.Position.Y)
+        if (fixedYPos && !selfCheckCollision)
+            return;
+        if (GameControler.GetPlayerShipComponent() is { } ship && Self.Position.Y < ship.Self.Position.Y)
             CheckCollision(ship);
     }
 }

@@ -117,7 +117,10 @@ public sealed class PyxShotCtrl : Behaviour
     /// <summary>Without a target or a spiral, the unit fires unaimed.</summary>
     private void SetShootAngle(UnitShotInfo unit)
     {
-        if (unit is { setTargetFromTag: true, type: BulletHellType.Spiral } && PyxUtil.GetTransformFromTagName(unit.targetTag) is { } target)
+        if (unit is { setTargetFromTag: true, type: BulletHellType.Spiral }
+            && PyxUtil.GetTransformFromTagName(unit.targetTag) is { } target)
+        {
             unit._ShotObj.Self.FindInChildren<PyxSpiralShot>()?.CenterSweep(Self, target);
+        }
     }
 }

@@ -87,7 +87,8 @@ public sealed class BulletMotionTests : IDisposable
     [Fact]
     public void Pausing_the_bullet_clock_holds_bullets_waits_and_release()
     {
-        SceneObject bullet = range.Fire(new PyxLinearShot { _BulletNum = 2, _UseAutoRelease = true, _AutoReleaseTime = 0.5f }, frames: 0)[0].Bullet;
+        var shot = new PyxLinearShot { _BulletNum = 2, _UseAutoRelease = true, _AutoReleaseTime = 0.5f };
+        SceneObject bullet = range.Fire(shot, frames: 0)[0].Bullet;
         Vector3 position = bullet.Position;
 
         PyxTimer.Instance.Pause();

@@ -28,7 +28,8 @@ internal sealed class FiringRange : Sandbox
 
     public static float HeadingOf(SceneObject bullet) => Scalar.WrapDegrees(-bullet.Euler.Y);
 
-    public static SceneObject Target(string tag, Vector3 position) => Scene.Add(new SceneObject(tag) { Tag = tag, Position = position });
+    public static SceneObject Target(string tag, Vector3 position) =>
+        Scene.Add(new SceneObject(tag) { Tag = tag, Position = position });
 
     public T Mount<T>(T shot)
         where T : PyxBaseShot

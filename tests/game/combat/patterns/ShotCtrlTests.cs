@@ -92,9 +92,9 @@ public sealed class ShotCtrlTests : IDisposable
         Assert.Equal(4, range.Watch(180).Count);
     }
 
-    private ShotInfo Entry(float heading, float thenWait, int times = 1) => new()
+    private ShotInfo Entry(float heading, float thenWait, int times = 1)
     {
-        shootUnits = [new() { _ShotObj = range.Mount(new PyxLinearShot { _BulletNum = 1, _Angle = heading }), shootCount = times, timeBetweenShoot = 0.2f }],
-        _AfterDelay = thenWait,
-    };
+        PyxLinearShot shot = range.Mount(new PyxLinearShot { _BulletNum = 1, _Angle = heading });
+        return new() { shootUnits = [new() { _ShotObj = shot, shootCount = times, timeBetweenShoot = 0.2f }], _AfterDelay = thenWait };
+    }
 }

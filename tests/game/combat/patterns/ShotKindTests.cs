@@ -17,17 +17,20 @@ public sealed class ShotKindTests : IDisposable
         ["circle"] = (() => new PyxCircleShot { _BulletNum = 5 }, "0: 0 72 144 216 288"),
         ["hole"] = (() => new PyxHoleCircleShot { _BulletNum = 8, _HoleSize = 90 }, "0: 0 45 90 270 315"),
         ["hole at -90"] = (() => new PyxHoleCircleShot { _BulletNum = 4, _HoleCenterAngle = -90 }, "0: 0 90 180"),
-        ["hole does not wrap"] = (() => new PyxHoleCircleShot { _BulletNum = 4, _HoleCenterAngle = 0, _HoleSize = 200 }, "0: 180 270"),
+        ["hole does not wrap"] = (() => new PyxHoleCircleShot { _BulletNum = 4, _HoleCenterAngle = 0, _HoleSize = 200 },
+            "0: 180 270"),
         ["spiral"] = (() => new PyxSpiralShot { _BulletNum = 3 }, "0: 180 | 12: 185 | 24: 190"),
         ["multi spiral"] = (() => new PyxSpiralMultiShot { _BulletNum = 7, _StartAngle = 0 }, "0: 0 90 180 270 | 12: 5 95 185"),
         ["homing"] = (() => new PyxHomingShot { _BulletNum = 2 }, "0: 20 | 6: 20"),
         ["random spiral"] = (() => Tamed(new PyxRandomSpiralShot { _BulletNum = 3 }), "0: 180@3 | 3: 185@3 | 6: 190@3"),
-        ["random multi spiral"] = (() => Tamed(new PyxRandomSpiralMultiShot { _BulletNum = 3, _SpiralWayNum = 2 }), "0: 180@3 0@3 | 3: 185@3"),
+        ["random multi spiral"] = (() => Tamed(new PyxRandomSpiralMultiShot { _BulletNum = 3, _SpiralWayNum = 2 }),
+            "0: 180@3 0@3 | 3: 185@3"),
         ["paint"] = (() => new PyxPaintShot { _PaintDataText = Picture }, "0: 177 180 183 | 6: 177 183"),
         ["paint, even width"] = (() => new PyxPaintShot { _PaintDataText = "****" }, "0: 172.5 175.5 178.5 181.5"),
         ["n-way"] = (() => new PyxNwayShot { _BulletNum = 7 }, "0: 180 190 170 200 160 | 6: 180 190"),
         ["n-way, even"] = (() => new PyxNwayShot { _BulletNum = 4, _WayNum = 4 }, "0: 175 185 165 195"),
-        ["spiral n-way"] = (() => new PyxSpiralNwayShot { _BulletNum = 6, _WayNum = 3, _ShiftAngle = 20 }, "0: 180 185 175 | 6: 200 205 195"),
+        ["spiral n-way"] = (() => new PyxSpiralNwayShot { _BulletNum = 6, _WayNum = 3, _ShiftAngle = 20 },
+            "0: 180 185 175 | 6: 200 205 195"),
         ["multi spiral n-way"] = (() => new PyxSpiralMultiNwayShot { _BulletNum = 8, _WayNum = 2, _SpiralWayNum = 2, _BetweenAngle = 2 },
             "0: 179 181 4 6 | 6: 189 191 14 16"),
         ["overtake"] = (() => new PyxOverTakeNwayShot { _BulletNum = 5, _WayNum = 2, _ShiftAngle = 1 },
@@ -119,7 +122,8 @@ public sealed class ShotKindTests : IDisposable
     public void A_shot_without_a_bullet_warns_once_and_still_reports_its_end()
     {
         Listener listener = range.Add(new Listener());
-        var shot = range.Mount(new PyxLinearShot { _CallbackReceiver = listener.Self, _CallbackMethod = nameof(Listener.Finished) });
+        var shot =
+            range.Mount(new PyxLinearShot { _CallbackReceiver = listener.Self, _CallbackMethod = nameof(Listener.Finished) });
         shot._BulletPrefab = null;
 
         shot.Shot();

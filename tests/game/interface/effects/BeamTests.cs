@@ -120,7 +120,8 @@ public sealed class BeamTests : IDisposable
     public void A_powered_emitter_throws_bursts_of_streaks_from_its_parent()
     {
         SceneObject gun = Scene.Add(new SceneObject("Gun") { Position = new(3, 0, 0) });
-        var streak = new Template("Streak", root => root.Add(new LineRenderer { Material = Material.Lit }).Self.Add(new ShotParticle_Scale()));
+        var streak =
+            new Template("Streak", root => root.Add(new LineRenderer { Material = Material.Lit }).Self.Add(new ShotParticle_Scale()));
         ShotParticleEmitter emitter = gun.AddChild("Emitter").Add(new ShotParticleEmitter { ShotParticle = streak, ShotPower = 9 });
         stage.Frames();
 
@@ -141,5 +142,6 @@ public sealed class BeamTests : IDisposable
         return beam;
     }
 
-    private void Wall(float z) => stage.Add(new BoxCollider { Size = new(4, 4, 1) }, new(0, 0, z + 0.5f)).Self.Layer = Layers.PlayerShip;
+    private void Wall(float z) =>
+        stage.Add(new BoxCollider { Size = new(4, 4, 1) }, new(0, 0, z + 0.5f)).Self.Layer = Layers.PlayerShip;
 }

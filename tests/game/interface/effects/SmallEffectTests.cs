@@ -15,7 +15,8 @@ public sealed class SmallEffectTests : IDisposable
     [Fact]
     public void An_explosion_pushes_every_body_in_range_however_many_and_only_when_told()
     {
-        Body[] bodies = [.. Enumerable.Range(0, 40).Select(_ => sandbox.Add(new SphereCollider(), new(2, 0, 0)).Self.Add(new Body()))];
+        Body[] bodies =
+            [.. Enumerable.Range(0, 40).Select(_ => sandbox.Add(new SphereCollider(), new(2, 0, 0)).Self.Add(new Body()))];
         var blast = sandbox.Add(new ZTExplodion { explodeRange = 4, explodePower = 120, layerMask = LayerMask.Everything });
         Assert.Equal(Vector3.Zero, bodies[0].Velocity);
 

@@ -11,7 +11,8 @@ public sealed class DestroyAreaManager : ScreenFence
 
     public override void HitCheck(SceneObject leaver)
     {
-        if (leaver.Name.Contains(BulletNames.Enemy) || leaver.Name.Contains(BulletNames.Player) || leaver.Name.Contains(BulletNames.Boss))
+        string name = leaver.Name;
+        if (name.Contains(BulletNames.Enemy) || name.Contains(BulletNames.Player) || name.Contains(BulletNames.Boss))
             PyxObjectPool.Instance.ReleaseObject(leaver);
     }
 

@@ -2,7 +2,7 @@ using Emberwing.Platform.Logging;
 
 namespace Emberwing.Game.Combat.Patterns.Shots;
 
-/// <summary>Fires a picture drawn in text, bottom line first: an asterisk is a bullet, and a line that begins with # a comment.</summary>
+/// <summary>Fires a picture drawn in text, bottom line first: an asterisk is a bullet, and # begins a comment line.</summary>
 public class PyxPaintShot : PyxRoutineShot
 {
     private static readonly string[] SPLIT_VAL = ["\n", "\r", "\r\n"];

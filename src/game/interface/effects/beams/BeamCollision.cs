@@ -25,12 +25,14 @@ public sealed class BeamCollision : Behaviour
     {
         if (HitEffect is null || bHit || BL.OrNone() is not { } beam)
             return;
-        if (Probe.Ray(Self.Position, Self.Forward, float.PositiveInfinity, obstacles) is not { } hit || hit.Distance >= beam.GetNowLength())
+        if (Probe.Ray(Self.Position, Self.Forward, beam.GetNowLength(), obstacles) is not { } hit)
             return;
 
         bHit = true;
         beam.StopLength(hit.Distance);
-        Quaternion rotation = Reflect ? Rotations.Look(Vector3.Reflect(Self.Forward, hit.Normal)) : Self.Rotation * Rotations.Yaw(180);
+        Quaternion rotation = Reflect
+            ? Rotations.Look(Vector3.Reflect(Self.Forward, hit.Normal))
+            : Self.Rotation * Rotations.Yaw(180);
         SceneObject effect = HitEffect.Instantiate(hit.Point, rotation);
         effect.LocalScale = Self.LocalScale;
         if (BeamParam.OnRootOf(this) is { } look)
