@@ -25,8 +25,14 @@ internal static class EffectParts
         public ParticleEffect AddCued(int order, ParticleStyle style, bool loops = false) =>
             holder.Add(new ParticleEffect(style) { SortingOrder = order, Loops = loops, PlaysWhenEnabled = false });
 
-        public SpriteRenderer AddGlow(int order, Sprite sprite, Color color, float size) =>
-            holder.Add(new SpriteRenderer { Sprite = sprite, Color = color, Size = new(size), Blend = Blend.Additive, SortingOrder = order });
+        public SpriteRenderer AddGlow(int order, Sprite sprite, Color color, float size) => holder.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Color = color,
+            Size = new(size),
+            Blend = Blend.Additive,
+            SortingOrder = order,
+        });
 
         /// <summary>A trail that starts afresh each time the object comes out of its pool.</summary>
         public void AddTrail(TrailRenderer trail) => holder.Add(new TrailRenderClear { trailRender = holder.Add(trail) });
