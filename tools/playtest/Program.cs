@@ -7,6 +7,7 @@ using Emberwing.Playtest.Screens;
 var playtest = new RootCommand("Plays and measures Emberwing. It never touches the player's save.")
 {
     StageCommand.Create(),
+    Campaign.Create(),
     BalanceCommand.Create(),
     MonkeyCommand.Create(),
     BulletBenchmark.Create(),
