@@ -13,6 +13,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Its origin is instead the pixel at which the camera sees its object.</summary>
     public bool PinnedToWorld { get; init; }
 
+    /// <summary>When set, a pinned origin keeps this many pixels from the screen's edges, wherever the camera looks.</summary>
+    public Vector2? EdgeClearance { get; set; }
+
     /// <summary>The screen that it was laid out for, in pixels. It is scaled to the real one.</summary>
     public Vector2 ReferenceSize { get; init; } = Screen.Area.Size;
 
@@ -25,10 +28,19 @@ public sealed class Canvas : Behaviour
         {
             Vector2 fit = Screen.Area.Size / ReferenceSize;
             float scale = fit.X * MathF.Pow(fit.Y / fit.X, MatchWidthOrHeight);
-            Vector2 origin = PinnedToWorld && Camera.Main is { } camera
-                ? camera.View.WorldToScreen(Self.Position).XY
-                : Screen.Area.Center;
-            return Overlay.PoseOf(Self, Vector2.Zero) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin);
+            return Overlay.PoseOf(Self, Vector2.Zero) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Origin);
+        }
+    }
+
+    private Vector2 Origin
+    {
+        get
+        {
+            if (!PinnedToWorld || Camera.Main is not { } camera)
+                return Screen.Area.Center;
+
+            Vector2 seen = camera.View.WorldToScreen(Self.Position).XY;
+            return EdgeClearance is { } clearance ? Vector2.Clamp(seen, clearance, Screen.Area.Size - clearance) : seen;
         }
     }
 

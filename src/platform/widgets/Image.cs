@@ -22,7 +22,7 @@ public sealed class Image : Graphic
 
     public bool Additive { get; set; }
 
-    /// <summary>For a distance field: the texels over which the outline blurs.</summary>
+    /// <summary>For a distance field: the texels over which the outline blurs, up to its texture's range.</summary>
     public float Softness { get; set; }
 
     internal override void Draw(in Placement placement, List<OverlayQuad> quads)

@@ -40,7 +40,7 @@ internal static class Banners
     {
         SceneObject verdict = popup.Node(word, OffScreen).Hidden();
         verdict.Glow(deep.Faded(0.3f), 0, 16, 900, 220);
-        verdict.Text(word, TextStyle.Banner.In(light, deep).Glowing(deep), 0, 20);
+        verdict.Text(word, TextStyle.Banner.In(light, deep).Glowing(deep), 0, 20, width: 560);
         verdict.Text(remark, TextStyle.Caption.Sized(18).In(Theme.IceLight) with { Tracking = 0.45f }, 0, -52);
         return verdict;
     }

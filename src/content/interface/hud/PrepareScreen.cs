@@ -27,7 +27,7 @@ internal sealed class PrepareScreen
         Advice(briefing, Icons.Mouse, "Hold the mouse button to fly, or use WASD", 28);
         Advice(briefing, Icons.Clock, "Let go to slow time and fire bonus weapons", -28);
 
-        Root.Picture(Washes.Streak, Theme.Night.Faded(0.8f), 0, -584, Screen.Width, 56);
+        Root.Picture(Washes.Streak, Theme.GlassDeep, 0, -584, Screen.Width, 56);
         Root.Text("CLICK THE SHIP TO START", TextStyle.Heading.Sized(20).In(Theme.EmberLight) with { Tracking = 0.14f }, 0, -584);
     }
 
@@ -44,9 +44,9 @@ internal sealed class PrepareScreen
         SceneObject row = shop.Inset(weapon.Name, 0, y, PanelWidth - 48, 112);
         row.Glow(weapon.Color.Faded(0.35f), -232, 0, 150, 150);
         row.Icon(weapon.Icon, 56, weapon.Color, -232);
-        row.Text(weapon.Name.ToUpperInvariant(), TextStyle.Heading.Sized(22), -180, 30, Align.Left);
-        row.Text(weapon.Purpose, TextStyle.Body.Sized(16), -180, 0, Align.Left, width: 264);
-        SceneObject[] charges = row.Pips(StaticConfig.MAX_BONUS_WEAPON_PER_GAME, weapon.Color, -47, -32, width: 264, height: 14);
+        row.Text(weapon.Name.ToUpperInvariant(), TextStyle.Heading.Sized(20), -180, 28, Align.Left);
+        row.Text(weapon.Purpose, TextStyle.Body.Sized(15), -180, 0, Align.Left, width: 264);
+        SceneObject[] charges = row.Pips(StaticConfig.MAX_BONUS_WEAPON_PER_GAME, weapon.Color, -47, -30, width: 264, height: 14);
 
         Button buy = row.BlankButton("Buy " + weapon.Name, ButtonLook.Secondary, 188, 0, 160, 72);
         buy.Self.Icon(Icons.Plus, 20, Theme.Ice, -52);

@@ -18,8 +18,10 @@ internal static class ShipDialogs
 
     private static readonly Sprite ring = (
         Shape.Ring(0, 0, 44, 4) + Shape.Ring(0, 0, 38.5f, 1.2f) - Shape.Line("0,0 0,60", 21).Around(4)
-        + Shape.Line("-6,46 0,40 6,46", 3.4f).Around(4))
+        + Shape.Line("-5.5,45.5 0,40 5.5,45.5", 3.2f).Around(4))
         .ToSprite("StartRing", reach: 54, texels: 192);
+
+    private static readonly Sprite track = Shape.Ring(0, 0, 42, 14).ToSprite("StartTrack", reach: 54, texels: 192);
 
     private static readonly Sprite brackets =
         Shape.Line("6,11 11,11 11,6", 1.1f).Around(4).ToSprite("Marker", reach: 14, texels: 96);
@@ -27,6 +29,7 @@ internal static class ShipDialogs
     public static DialogManager AddTo(SceneObject root)
     {
         SceneObject dialog = root.Layer("PlayerDialog", StageLayers.BesideShip, pinnedToWorld: true).Hidden();
+        dialog.Get<Canvas>().EdgeClearance = new(176, 80);
         var laser = FireButton(dialog, BonusWeapon.Laser, -100);
         var shield = FireButton(dialog, BonusWeapon.Shield, 100);
         return new()
@@ -55,9 +58,9 @@ internal static class ShipDialogs
     private static Button StartRing(SceneObject root)
     {
         SceneObject start = root.Layer("Start", StageLayers.BesideShip, pinnedToWorld: true).Hidden();
-        start.Picture(ring, Theme.Night.Faded(0.7f), 0, 0, RingSize, RingSize).Softness = 14;
-        Image highlight = start.Picture(ring, Theme.EmberLight, 0, 0, RingSize, RingSize);
-        highlight.Softness = 24;
+        Image highlight = start.Picture(track, Theme.EmberLight, 0, 0, RingSize * 1.04f, RingSize * 1.04f);
+        highlight.Softness = 14;
+        start.Picture(track, Theme.GlassDeep, 0, 0, RingSize, RingSize);
         Image face = start.Picture(ring, Theme.EmberLight, 0, 0, RingSize, RingSize);
         face.BottomColor = Theme.EmberDeep;
         return start.Add(new Button { Size = new(RingSize * 0.85f), Image = face, Highlight = highlight });
@@ -75,7 +78,7 @@ internal static class ShipDialogs
     private static SceneObject Dimming(SceneObject root)
     {
         SceneObject dimming = root.Layer("Dimming", StageLayers.Dimming).Hidden();
-        dimming.Picture(Washes.Vignette, Color.Hex(0x03102A, 0.8f), 0, 0, Screen.Width, Screen.Height);
+        dimming.Picture(Washes.Vignette, Color.Hex(0x03102A, 0.62f), 0, 0, Screen.Width, Screen.Height);
 
         SceneObject notice = dimming.Node("Notice", 0, -568);
         notice.Picture(Washes.Streak, Theme.Night.Faded(0.7f), 0, 0, Screen.Width, 96);

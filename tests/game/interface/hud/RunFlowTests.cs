@@ -56,14 +56,16 @@ public sealed class RunFlowTests : RunSandbox
     [InlineData(0, 0, 0, 3.2f)]
     [InlineData(0, 12, 0, 8.8f)]
     [InlineData(10, 0, 6.7f, 3.2f)]
-    public void The_dialog_stands_ahead_of_the_ship_where_it_fits(float shipX, float shipZ, float x, float z)
+    public void The_dialog_stands_ahead_of_the_ship_where_it_fits_and_on_screen_however_the_camera_lags(float shipX, float shipZ, float x, float z)
     {
+        this.Click("Buy Shield");
         TakeOff();
         Ship.Self.Position = new(shipX, 0, shipZ);
 
         UI.EnableSlowMotion(true);
 
         Near.Equal(new(x, 0, z), DialogManager.instance.playerDialogRoot.Position);
+        Assert.Equal(128, App.Overlay.ClickableButtons().Single(button => button.Name == "Shield").Area.Width, 0.01f);
     }
 
     [Fact]
