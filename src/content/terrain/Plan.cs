@@ -116,7 +116,7 @@ internal sealed class Plan
     public void Causeway(float fromZ, RoadStyle style)
     {
         Course way = Road(style, (0, fromZ), (0, End + 6));
-        Scatters.Add(new(way, 0.05f, default, [Clutter.Crack, Clutter.Crack, Clutter.OilStain]) { Paved = true });
+        Scatters.Add(new(way, 0.025f, default, [Clutter.Crack, Clutter.OilStain]) { Paved = true });
         Place(Clutter.HazardBar, 0, fromZ + 0.6f);
         Row(Clutter.Chevrons, (0, Length + 14), (0, End - 26), 40);
         Covers.Add(Area.Box(0, (fromZ + End + 6) / 2, style.Width - 0.4f, End + 6 - fromZ));

@@ -20,7 +20,7 @@ internal static class DesertCanyon
     private static readonly PavingStyle Flagstones =
         new(0x9E8866, 0x7A664C, 1) { Chequer = 0.1f, Clutter = [Dwellings.Fallen, Rocks.Gravel] };
     private static readonly PavingStyle Concrete = new(0x7C7870, 0x645E56, 1.7f);
-    private static readonly RoadStyle Piste = RoadStyle.Track(0x8C7050, 0x755C42, 0x6A5E54);
+    private static readonly RoadStyle Piste = RoadStyle.Track(0x7C644A, 0x604C3A, 0x6A5E54);
     private static readonly Prop[] Houses = [Dwellings.Adobe, Dwellings.Courtyard, Dwellings.Hovel, Dwellings.Domed, Plants.Palm];
 
     public static Plan Draw() => new Plan
@@ -31,8 +31,8 @@ internal static class DesertCanyon
         Atmosphere = new()
         {
             SunDirection = Vector3.Normalize(new(0.46f, -1, -0.34f)),
-            Sun = new(0.66f, 0.6f, 0.48f),
-            Fill = new(0.44f, 0.46f, 0.55f),
+            Sun = new(0.6f, 0.53f, 0.42f),
+            Fill = new(0.4f, 0.41f, 0.5f),
             Haze = Color.Hex(0xA89478, 0.08f),
             Background = Color.Hex(0x7A6044),
         },

@@ -218,7 +218,7 @@ internal static class IceWorks
 
     private static void Drifts(Plan land)
     {
-        land.Strew(land.Everywhere, 0.16f, Offshore, Rocks.Floe, Rocks.Growler, Rocks.Growler);
+        land.Strew(land.Everywhere, 0.2f, Offshore, Rocks.Floe, Rocks.BrokenFloe, Rocks.Splinter, Rocks.Growler, Rocks.Growler);
         land.Strew(land.Everywhere, 0.06f, Dry, Rocks.Snowball, Rocks.Snowball, Rocks.Pebble);
     }
 }

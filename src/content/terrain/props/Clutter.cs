@@ -16,7 +16,7 @@ internal static class Clutter
         .At(0.55f, 0, -0.35f).Spot(Paint.Matte(0x4A4A4C), 0.1f, 5));
 
     public static readonly Prop Crack = Mark(kit => kit
-        .Patch(Paint.Matte(0x403E3E), (-0.9f, 0), (-0.4f, 0.22f), (0, 0.02f), (0.3f, 0.6f), (0.12f, 0), (0.9f, -0.2f), (0, -0.1f),
+        .Patch(Paint.Matte(0x52504E), (-0.9f, 0), (-0.4f, 0.22f), (0, 0.02f), (0.3f, 0.6f), (0.12f, 0), (0.9f, -0.2f), (0, -0.1f),
             (-0.4f, 0.12f)));
 
     public static readonly Prop Drain = Mark(kit =>

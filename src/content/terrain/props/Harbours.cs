@@ -7,7 +7,7 @@ namespace Emberwing.Content.Terrain.Props;
 /// <summary>Ships, and what serves them.</summary>
 internal static class Harbours
 {
-    private static readonly Paint Rust = Paint.Matte(0x744634);
+    private static readonly Paint Rust = Paint.Matte(0x6C4E40);
     private static readonly int[] Cargo = [0x40647C, 0x84503A, 0x557058, 0x948450, 0x7C8084];
 
     public static readonly Prop Lighthouse = new(kit =>
@@ -51,7 +51,7 @@ internal static class Harbours
 
     public static readonly Prop Submarine = new(kit =>
     {
-        Paint plating = Paint.Matte(0x3A424C);
+        Paint plating = Paint.Matte(0x58626E);
         kit.Loft(plating, Profile.Round, new(-4, 0.2f, 0.2f), new(-2.4f, 1.3f, 1), new(2.8f, 1.4f, 1), new(3.7f, 0.8f, 0.6f),
             new(4, 0, 0));
         kit.At(0, 0.4f, 1.2f).Extrude(Steel, Outline.Chamfered(0.45f, 1.3f, 0.15f), 0, 0.7f).At(0, 0.45f, 0.1f)

@@ -14,6 +14,10 @@ internal static class Rocks
     public static readonly Prop IceSpikes = Crystals(new(Color.Hex(0x5C9CB8), 0.7f, 0.45f));
     public static readonly Prop Obsidian = Crystals(Paint.Metal(0x484460));
     public static readonly Prop Floe = Raft(0xB0C4D8, (-0.8f, -0.3f), (-0.5f, 0.55f), (0.3f, 0.7f), (0.85f, 0.1f), (0.3f, -0.65f));
+    public static readonly Prop BrokenFloe =
+        Raft(0xA0B8D0, (-1.3f, -0.2f), (-0.9f, 0.6f), (0, 0.45f), (0.6f, 0.9f), (1.3f, 0.2f), (0.9f, -0.6f), (-0.4f, -0.7f));
+
+    public static readonly Prop Splinter = Raft(0x90ACC4, (-0.8f, -0.1f), (-0.5f, 0.3f), (0.9f, 0.15f), (0.2f, -0.35f));
     public static readonly Prop Growler = Raft(0x7898B4, (-0.35f, -0.25f), (-0.2f, 0.35f), (0.4f, 0.15f), (0.2f, -0.3f));
     public static readonly Prop Slag = Raft(0x241C1E, (-0.5f, -0.25f), (-0.3f, 0.4f), (0.25f, 0.5f), (0.55f, 0), (0.1f, -0.5f));
 
