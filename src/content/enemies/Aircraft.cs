@@ -41,7 +41,7 @@ internal sealed class Aircraft
             objCollider = root.Add(new SphereCollider { Radius = craft.HitRadius }),
             bodyRender = hull,
             getHitMat = Materials.HitFlash,
-            getHitTime = 0.06f,
+            getHitTime = 0.03f, // brief, or sustained fire would bleach it for good
             engineEffect = engines,
         });
         (ship.deadEffect, ship.deadSound, ship.explodeHitHoint) = craft.HitRadius switch

@@ -21,6 +21,9 @@ public static class Asteroids
 
     private static Template<Asteroid> Rock(int model, float radius, float speed, int crashDamage) => new($"Asteroid{model}", root =>
     {
+        // It burns as it falls, which lifts it off the ground that it would otherwise pass for.
+        root.AddGlow(Orders.Trails, Sprites.Glow, Hues.Orange, size: radius * 6.5f);
+        root.AddLightTrail(Hues.Orange, width: radius * 3.4f, seconds: 0.55f, drift: new(0, 0, 3));
         root.Add(new SphereCollider { Radius = radius });
         return root.Add(new Asteroid
         {

@@ -22,10 +22,10 @@ public static class Ships
     /// <summary>Unarmed fodder, to be mown down by the row.</summary>
     public static readonly Template<SpaceShipAI> Dart = Design(() => EnemyCraft.Dart, health: 2, ship => ship
         .Cruises(speed: 6)
-        .Worth(score: 100, stars: 2));
+        .Worth(score: 100, stars: 1));
 
     /// <summary>Comes in strings, some of which sting.</summary>
-    public static readonly Template<SpaceShipAI> Wasp = Design(() => EnemyCraft.Wasp, health: 2, ship => ship
+    public static readonly Template<SpaceShipAI> Wasp = Design(() => EnemyCraft.Wasp, health: 3, ship => ship
         .FollowsPath()
         .Mounts([ship.Nose], () => AimedGun(shots: 1, speed: 6.5f))
         .Worth(score: 120, stars: 2));
@@ -78,8 +78,8 @@ public static class Ships
         .Worth(score: 500, stars: 14, Always(Loot.Repair), OneIn(8, Loot.ShieldCell)));
 
     /// <summary>Fences in a lane with its wing guns, and fans the rest of the screen.</summary>
-    public static readonly Template<SpaceShipAI> Bomber = Design(() => EnemyCraft.Bomber, health: 30, ship => ship
-        .Cruises(speed: 2.2f)
+    public static readonly Template<SpaceShipAI> Bomber = Design(() => EnemyCraft.Bomber, health: 34, ship => ship
+        .Cruises(speed: 2.6f)
         .Fires(ship.Nose, Orange, after: 0.6f, new Volley(
             Air(Orb, Orange),
             new PyxNwayShot { _BulletNum = 12, _WayNum = 6, _BetweenAngle = 22, _NextLineDelay = 0.25f, _BulletSpeed = 5 },
@@ -107,7 +107,7 @@ public static class Ships
                 _BetweenAngle = 28,
                 _NextLineDelay = 0.11f,
                 _BulletSpeed = 5.5f,
-                _WaveRangeSize = 3,
+                _WaveRangeSize = 50,
             },
             ThenWait: 3))
         .Worth(score: 900, stars: 38, OneIn(3, Loot.ShieldCell)));
@@ -122,15 +122,15 @@ public static class Ships
         .Worth(score: 600, stars: 24, Always(Loot.Repair)));
 
     /// <summary>A three-armed pinwheel that fills the screen if it is left to turn.</summary>
-    public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 28, ship => ship
-        .Cruises(speed: 1.9f)
+    public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 32, ship => ship
+        .Cruises(speed: 2.5f)
         .Spins(-75, EnemyCraft.SpinnerRotor)
         .Fires(Vector3.Zero, Orange, after: 1, SpiralArm(60, thenWait: 0), SpiralArm(180, thenWait: 0), SpiralArm(300, thenWait: 3.4f))
         .Worth(score: 1000, stars: 48, Always(Loot.Repair), OneIn(4, Loot.Medal)));
 
     /// <summary>Keeps launching drones, which soak up the fire meant for it.</summary>
-    public static readonly Template<SpaceShipAI> Carrier = Design(() => EnemyCraft.Carrier, health: 65, ship => ship
-        .Cruises(speed: 1.5f)
+    public static readonly Template<SpaceShipAI> Carrier = Design(() => EnemyCraft.Carrier, health: 75, ship => ship
+        .Cruises(speed: 2)
         .Mounts(ship.Craft.Launchers, DroneBay)
         .Fires(ship.Nose, Red, after: 2.5f, new Volley(
             Air(Pellet, Red, 8),

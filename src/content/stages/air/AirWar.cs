@@ -13,7 +13,7 @@ public sealed record AirWar
 {
     private const float SpawnMargin = 5;
 
-    /// <summary>The first 95 seconds or so.</summary>
+    /// <summary>The first two thirds of the stage, or a little more.</summary>
     public required Wave[] Waves { get; init; }
 
     /// <summary>From there to the boss. Each of these asks for a difficulty level above 1, which is earned by kills.</summary>

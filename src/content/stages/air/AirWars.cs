@@ -14,28 +14,35 @@ public static class AirWars
     {
         Waves =
         [
-            Row(Dart, width: 3, thenWait: 3),
-            Row(Dart, width: 5, thenWait: 3),
-            Along(LeftHook, Wasp, count: 5, thenWait: 2.5f),
-            Along(RightHook, Wasp, count: 5, attackers: [2], thenWait: 3),
+            Row(Dart, width: 3, thenWait: 2),
             Row(Dart, width: 5, thenWait: 2),
-            Lone(Gunship, thenWait: 4),
-            Along(LeftErrand, Courier(Loot.ExtraShot), count: 1, thenWait: 4),
+            Along(LeftSweep, Wasp, count: 6, thenWait: 1),
+            Along(RightHook, Wasp, count: 6, attackers: [3], thenWait: 1.5f),
+            Row(Dart, width: 5, thenWait: 1.2f),
+            Row(Dart, width: 7, thenWait: 1.5f),
+            Lone(Gunship, thenWait: 2.5f),
+            Along(LeftHook, Wasp, count: 6, attackers: [2], thenWait: 1),
+            Along(LeftErrand, Courier(Loot.ExtraShot), count: 1, thenWait: 3.5f),
 
-            Along(Snake, Wasp, count: 7, attackers: [1, 5], thenWait: 3),
-            Scatter(Dart, count: 6, thenWait: 1.5f),
-            Scatter(Gunship, count: 2, thenWait: 5),
-            Along(LeftLoop, Wasp, count: 7, attackers: [0, 3, 6], thenWait: 3),
-            Row(Dart, width: 7, thenWait: 2),
-            Lone(Bomber, thenWait: 6),
-            Along(RightErrand, Courier(Loot.Seekers), count: 1, thenWait: 4.5f),
-
-            Along(Fountain, Wasp, count: 5, attackers: [2, 3, 8, 9], thenWait: 3),
-            Scatter(Hornet, count: 2, thenWait: 4.5f),
-            Row(Dart, width: 5, thenWait: 1),
+            Along(Braid, Wasp, count: 5, attackers: [2, 7], thenWait: 1.5f),
+            Scatter(Dart, count: 10, thenWait: 0.5f) with { Gap = 0.35f },
+            Scatter(Gunship, count: 2, thenWait: 3.5f),
+            Along(LeftLoop, Wasp, count: 8, attackers: [0, 3, 6], thenWait: 1.5f),
+            Row(Dart, width: 7, thenWait: 1),
+            Lone(Bomber, thenWait: 3.5f),
             Row(Dart, width: 7, thenWait: 2.5f),
-            Along(RightSweep, Wasp, count: 6, attackers: [1, 4], thenWait: 2),
-            Along(LeftErrand, Courier(Loot.ShieldCell), count: 1, thenWait: 4),
+            Along(RightErrand, Courier(Loot.Seekers), count: 1, thenWait: 4),
+
+            Along(Fountain, Wasp, count: 5, attackers: [2, 3, 8, 9], thenWait: 2),
+            Scatter(Hornet, count: 2, thenWait: 3),
+            Row(Dart, width: 5, thenWait: 0.6f),
+            Row(Dart, width: 7, thenWait: 0.6f),
+            Row(Dart, width: 5, thenWait: 1.5f),
+            Along(RightSweep, Wasp, count: 7, attackers: [1, 4], thenWait: 1),
+            Lone(Gunship, thenWait: 1.5f),
+            Along(RightLoop, Wasp, count: 8, attackers: [1, 5], thenWait: 2),
+            Scatter(Dart, count: 12, thenWait: 1) with { Gap = 0.3f },
+            Along(LeftErrand, Courier(Loot.ShieldCell), count: 1, thenWait: 3.5f),
         ],
         Climax =
         [
@@ -48,6 +55,8 @@ public static class AirWars
             Scatter(Hornet, count: 2, thenWait: 3) with { MinHardLevel = 4 },
             Along(RightErrand, Courier(Loot.Damage), count: 1, thenWait: 3) with { MinHardLevel = 2 },
             Scatter(Bomber, count: 2, thenWait: 6) with { MinHardLevel = 5, Gap = 2.5f },
+            Along(Pincer, Wasp, count: 4, thenWait: 2) with { MinHardLevel = 4 },
+            Scatter(Dart, count: 12, thenWait: 4) with { MinHardLevel = 2, Gap = 0.3f },
             Row(Dart, width: 3, thenWait: 13) with { MinHardLevel = 3, Repeats = true },
         ],
     };
@@ -76,6 +85,9 @@ public static class AirWars
             Along(Swoop, SmallBosses.Scarab, count: 1, thenWait: 15),
             Row(Dart, width: 7, thenWait: 2.5f),
             Along(Snake, Wasp, count: 8, attackers: [2, 6], thenWait: 3),
+            Scatter(Hornet, count: 2, thenWait: 2),
+            Scatter(Dart, count: 12, thenWait: 1) with { Gap = 0.3f },
+            Along(RightSweep, Swift, count: 5, thenWait: 2),
         ],
         Climax =
         [
@@ -89,6 +101,7 @@ public static class AirWars
             Scatter(Hornet, count: 3, thenWait: 3) with { MinHardLevel = 4 },
             Along(CrossedHooks, Swift, count: 4, thenWait: 3) with { MinHardLevel = 5 },
             Lone(Bomber, thenWait: 4) with { MinHardLevel = 4 },
+            Scatter(Lancer, count: 8, thenWait: 4) with { MinHardLevel = 2, Gap = 0.45f },
             Scatter(Rammer, count: 2, thenWait: 13) with { MinHardLevel = 3, Repeats = true },
         ],
     };
@@ -117,6 +130,10 @@ public static class AirWars
             Row(Dart, width: 7, thenWait: 2),
             Scatter(Mine, count: 5, thenWait: 2),
             Along(Pincer, Wasp, count: 4, thenWait: 2.5f),
+            Scatter(Hornet, count: 3, thenWait: 2.5f),
+            Scatter(Dart, count: 14, thenWait: 1) with { Gap = 0.25f },
+            Along(RightLoop, Swift, count: 6, thenWait: 2),
+            Along(LeftErrand, Courier(Loot.ShieldCell), count: 1, thenWait: 3.5f),
         ],
         Climax =
         [
@@ -129,6 +146,7 @@ public static class AirWars
             Row(Rammer, width: 5, thenWait: 3) with { MinHardLevel = 3 },
             Scatter(Hornet, count: 3, thenWait: 2) with { MinHardLevel = 5 },
             Lone(Carrier, thenWait: 6) with { MinHardLevel = 5 },
+            Along(Braid, Wasp, count: 7, attackers: [1, 6, 11], thenWait: 5) with { MinHardLevel = 2 },
             Along(RightSweep, Wasp, count: 4, attackers: [1], thenWait: 14) with { MinHardLevel = 3, Repeats = true },
         ],
     };
@@ -157,6 +175,11 @@ public static class AirWars
             Along(Swoop, SmallBosses.Reaver, count: 1, thenWait: 15),
             Along(Braid, Wasp, count: 6, attackers: [3, 8], thenWait: 1.5f),
             Lone(Carrier, thenWait: 6),
+            Scatter(Dart, count: 14, thenWait: 1) with { Gap = 0.25f },
+            Scatter(Hornet, count: 3, thenWait: 2.5f),
+            Along(CrossedHooks, Wasp, count: 6, attackers: [0, 5, 10], thenWait: 2),
+            Scatter(Gunship, count: 2, thenWait: 3),
+            Along(RightErrand, Courier(Loot.ShieldCell), count: 1, thenWait: 4),
         ],
         Climax =
         [
@@ -170,6 +193,8 @@ public static class AirWars
             Row(Rammer, width: 5, thenWait: 2) with { MinHardLevel = 3 },
             FromBehind(Stalker, count: 3, thenWait: 2) with { MinHardLevel = 5 },
             Lone(Carrier, thenWait: 5) with { MinHardLevel = 5 },
+            Along(Overtake, Swift, count: 4, thenWait: 3) with { MinHardLevel = 4 },
+            Row(Dart, width: 7, thenWait: 5) with { MinHardLevel = 2 },
             Scatter(Lancer, count: 3, thenWait: 13) with { MinHardLevel = 3, Repeats = true },
         ],
     };
@@ -184,9 +209,13 @@ public static class AirWars
             Scatter(Warden, count: 2, thenWait: 2),
             Along(CrossedHooks, Swift, count: 4, thenWait: 1.5f),
             Scatter(Spinner, count: 2, thenWait: 3) with { Gap = 1.5f },
-            Along(LeftErrand, Courier(Loot.Rockets), count: 1, thenWait: 3),
-            Along(Swoop, SmallBosses.Manta, count: 1, thenWait: 13),
+            Scatter(Dart, count: 16, thenWait: 1) with { Gap = 0.22f },
+            Scatter(Hornet, count: 3, thenWait: 2),
+            Along(Fountain, Wasp, count: 6, attackers: [2, 3, 8, 9], thenWait: 1.5f),
+            Scatter(Gunship, count: 3, thenWait: 3),
+            Along(LeftErrand, Courier(Loot.Rockets), count: 1, thenWait: 4),
 
+            Along(Swoop, SmallBosses.Manta, count: 1, thenWait: 15),
             FromBehind(Stalker, count: 4, thenWait: 2),
             Lone(Carrier, thenWait: 3),
             Scatter(Mine, count: 6, thenWait: 1),
@@ -197,9 +226,10 @@ public static class AirWars
             Row(Rammer, width: 5, thenWait: 2),
             Along(RightErrand, Courier(Loot.Damage), count: 1, thenWait: 4),
 
-            Along(Swoop, SmallBosses.Reaver, count: 1, thenWait: 14),
+            Along(Swoop, SmallBosses.Reaver, count: 1, thenWait: 17),
             Row(Dart, width: 7, thenWait: 1),
             Row(Dart, width: 7, thenWait: 2),
+            Along(LeftErrand, Courier(Loot.ExtraShot), count: 1, thenWait: 3),
         ],
         Climax =
         [
@@ -213,6 +243,7 @@ public static class AirWars
             Scatter(Rocketeer, count: 3, thenWait: 2) with { MinHardLevel = 5 },
             Along(Fountain, Swift, count: 5, thenWait: 2) with { MinHardLevel = 4 },
             Scatter(Spinner, count: 2, thenWait: 4) with { MinHardLevel = 5, Gap = 1.5f },
+            Scatter(Lancer, count: 8, thenWait: 5) with { MinHardLevel = 2, Gap = 0.4f },
             Along(LeftSweep, Swift, count: 3, thenWait: 15) with { MinHardLevel = 3, Repeats = true },
         ],
     };

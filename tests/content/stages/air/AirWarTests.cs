@@ -1,3 +1,4 @@
+using Emberwing.Content.Ground;
 using Emberwing.Content.Player;
 using Emberwing.Content.Stages.Air;
 using Emberwing.Content.Weapons;
@@ -28,6 +29,23 @@ public sealed class AirWarTests
                     Assert.True(kept.Contains(curve.PointAt(along).XZ), $"{path.Name} strays.");
             }
         }
+    }
+
+    // A script that ran out early would start again, and might bring its small boss back for the boss fight.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_waves_last_about_as_long_as_the_ground_before_the_boss(int number)
+    {
+        AirWar war = AirWars.OfStage(number);
+        float ground = GroundWars.OfStage(number).Landscape.Route.Sum(tile => tile.Length) / GroundScene.Speed;
+
+        float air = war.Waves.Concat(war.Climax).Where(wave => !wave.Repeats).Sum(wave => wave.Steps * wave.Gap + wave.ThenWait);
+
+        Assert.InRange(air, ground, ground + 20);
     }
 
     [Theory]
