@@ -43,7 +43,10 @@ public class StageSandbox : Sandbox
     /// <param name="resources">Further templates that code loads by path.</param>
     /// <param name="seed">Of the run's chance.</param>
     public StageSandbox(
-        Template? ship = null, MemoryStore? store = null, IEnumerable<KeyValuePair<string, Template>>? resources = null, long seed = 1)
+        Template? ship = null,
+        MemoryStore? store = null,
+        IEnumerable<KeyValuePair<string, Template>>? resources = null,
+        long seed = 1)
         : base(CatalogueOf(ship ?? PlainShip, resources ?? []), store, seed)
     {
         StageData stageData = Add(new GlobalDataManager()).GetCurrentStageSelected();
@@ -91,7 +94,8 @@ public class StageSandbox : Sandbox
     {
         var rig = new SceneObject("Camera") { Position = new(0, 40, 0), Euler = new(90, 0, 0) };
         Camera camera = rig.Add(new Camera());
-        rig.Add(new SHMUPCamera { levelWidth = 1.5f, cameraFollower = rig.Add(new CameraFollower { Boundaries = new(-10.5f, 10.5f) }) });
+        CameraFollower follower = rig.Add(new CameraFollower { Boundaries = new(-10.5f, 10.5f) });
+        rig.Add(new SHMUPCamera { levelWidth = 1.5f, cameraFollower = follower });
         return new() { mainCamera = camera, setting = new(), constants = new() { cameraHigh = 40, pickerLayer = Layers.Pickup } };
     }
 }

@@ -15,7 +15,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Enemies;
 
-/// <summary>An enemy aircraft on the drawing board. A design says how it flies, then what it fires, then what it is worth.</summary>
+/// <summary>
+/// An enemy aircraft on the drawing board. A design says how it flies, then what it fires, then what it is worth.
+/// </summary>
 internal sealed class Aircraft
 {
     private const float MediumRadius = 0.95f;
@@ -57,7 +59,8 @@ internal sealed class Aircraft
     /// <summary>The main guns as one.</summary>
     public Vector3 Nose => new(0, 0, Craft.Muzzles[0].Z);
 
-    public static Template<SpaceShipAI> Design(Func<Craft> craft, float health, Action<Aircraft> design, [CallerMemberName] string name = "") =>
+    public static Template<SpaceShipAI> Design(
+        Func<Craft> craft, float health, Action<Aircraft> design, [CallerMemberName] string name = "") =>
         new(name, root =>
         {
             var aircraft = new Aircraft(root, craft(), health);
@@ -90,12 +93,20 @@ internal sealed class Aircraft
         return this;
     }
 
-    /// <summary>A small boss: it comes in on a path, and for as long as it holds its ground sweeps a spiral across the player.</summary>
+    /// <summary>
+    /// A small boss: it comes in on a path, and for as long as it holds its ground sweeps a spiral across the player.
+    /// </summary>
     public Aircraft HoldsGround(float seconds, DangerHue flash, Volley sweep)
     {
         ship.type = AIType.SmallBoss;
         root.Add(new SplineFollower());
-        root.Add(new SmallBoss { smallBossTime = seconds, rotationFactor = 120, smoothSpeed = 0.1f, coTransform = HangBodyToSway() });
+        root.Add(new SmallBoss
+        {
+            smallBossTime = seconds,
+            rotationFactor = 120,
+            smoothSpeed = 0.1f,
+            coTransform = HangBodyToSway(),
+        });
         var gun = body.AddPatternGun(Nose, flash, sweep);
         root.Add(new SmallBoss_1
         {
@@ -113,7 +124,9 @@ internal sealed class Aircraft
         return this;
     }
 
-    /// <summary>The same gun on each wing. The volleys are told their side: 1 for the right of the screen, -1 for the left.</summary>
+    /// <summary>
+    /// The same gun on each wing. The volleys are told their side: 1 for the right of the screen, -1 for the left.
+    /// </summary>
     public Aircraft FiresFromWings(DangerHue flash, float after, Func<int, Volley> volley)
     {
         // Nose down the screen, the ship's own left is the screen's right.
@@ -122,7 +135,9 @@ internal sealed class Aircraft
         return this;
     }
 
-    /// <summary>A weapon at each point. On a path it fires when the path says; otherwise whenever it is ready and in view.</summary>
+    /// <summary>
+    /// A weapon at each point. On a path it fires when the path says; otherwise whenever it is ready and in view.
+    /// </summary>
     public Aircraft Mounts(IEnumerable<Vector3> points, Func<Weapon> make)
     {
         foreach (Vector3 point in points)
@@ -177,12 +192,15 @@ internal sealed class Aircraft
     /// <summary>A ship that turns too lazily for its speed circles its post for ever, just out of reach of it.</summary>
     private float TurnRateToArrive(float speed) => 0.75f * speed / Craft.HitRadius;
 
-    /// <summary>The body sways from 0 to 3 while its hit circle stays put, so it hangs in a frame that shrinks and centres the sway.</summary>
+    /// <summary>
+    /// The body sways from 0 to 3 while its hit circle stays put, so it hangs in a frame that shrinks and centres the sway.
+    /// </summary>
     private SceneObject HangBodyToSway()
     {
         const float Shrink = 0.3f;
 
-        SceneObject frame = root.AddChild(new SceneObject("Frame") { LocalPosition = new(-1.5f * Shrink, 0, 0), LocalScale = new(Shrink) });
+        SceneObject frame =
+            root.AddChild(new SceneObject("Frame") { LocalPosition = new(-1.5f * Shrink, 0, 0), LocalScale = new(Shrink) });
         SceneObject sway = frame.AddChild("Sway");
         sway.AddChild(body).LocalScale = new(1 / Shrink);
         return sway;

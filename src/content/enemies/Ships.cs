@@ -16,7 +16,9 @@ using static Emberwing.Content.Weapons.EnemyBullets;
 
 namespace Emberwing.Content.Enemies;
 
-/// <summary>The enemy's aircraft. Magenta and red fire is aimed at the player; orange fire goes where it was always going.</summary>
+/// <summary>
+/// The enemy's aircraft. Magenta and red fire is aimed at the player; orange fire goes where it was always going.
+/// </summary>
 public static class Ships
 {
     /// <summary>Unarmed fodder, to be mown down by the row.</summary>
@@ -33,8 +35,10 @@ public static class Ships
     /// <summary>Every one of a string fires a short line at the player: keep moving.</summary>
     public static readonly Template<SpaceShipAI> Swift = Design(() => EnemyCraft.Swift, health: 4, ship => ship
         .FollowsPath()
-        .Fires(ship.Nose, Red, after: 1.1f,
-            new Volley(Air(Needle, Red, 8), new PyxLinearLockOnShot { _BulletNum = 2, _BulletSpeed = 7.5f, _BetweenDelay = 0.14f }, ThenWait: 6))
+        .Fires(ship.Nose, Red, after: 1.1f, new Volley(
+            Air(Needle, Red, 8),
+            new PyxLinearLockOnShot { _BulletNum = 2, _BulletSpeed = 7.5f, _BetweenDelay = 0.14f },
+            ThenWait: 6))
         .Worth(score: 180, stars: 4));
 
     /// <summary>Dashes at where the player was: step aside.</summary>
@@ -125,7 +129,8 @@ public static class Ships
     public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 32, ship => ship
         .Cruises(speed: 2.5f)
         .Spins(-75, EnemyCraft.SpinnerRotor)
-        .Fires(Vector3.Zero, Orange, after: 1, SpiralArm(60, thenWait: 0), SpiralArm(180, thenWait: 0), SpiralArm(300, thenWait: 3.4f))
+        .Fires(Vector3.Zero, Orange, after: 1,
+            SpiralArm(60, thenWait: 0), SpiralArm(180, thenWait: 0), SpiralArm(300, thenWait: 3.4f))
         .Worth(score: 1000, stars: 48, Always(Loot.Repair), OneIn(4, Loot.Medal)));
 
     /// <summary>Keeps launching drones, which soak up the fire meant for it.</summary>

@@ -13,7 +13,10 @@ using static Emberwing.Content.Weapons.EnemyBullets;
 
 namespace Emberwing.Content.Enemies;
 
-/// <summary>The small bosses. Each holds the middle of a stage for a while, and makes off with its treasure if it outlasts the player.</summary>
+/// <summary>
+/// The small bosses. Each holds the middle of a stage for a while, and makes off with its treasure if it outlasts the
+/// player.
+/// </summary>
 public static class SmallBosses
 {
     private const float HoldSeconds = 18;
@@ -46,7 +49,14 @@ public static class SmallBosses
             ThenWait: 4.4f))
         .FiresFromWings(Red, Settled + 2.6f, side => new(
             Air(Diamond, Red),
-            new PyxHomingShot { _BulletNum = 2, _BetweenDelay = 0.35f, _BulletSpeed = 2, startAngle = 180 + 70 * side, _HomingAngleSpeed = 70 },
+            new PyxHomingShot
+            {
+                _BulletNum = 2,
+                _BetweenDelay = 0.35f,
+                _BulletSpeed = 2,
+                startAngle = 180 + 70 * side,
+                _HomingAngleSpeed = 70,
+            },
             ThenWait: 4.4f))
         .Worth(score: 7500, stars: 190, Always(Loot.Medal), Always(Loot.FullRepair)));
 
@@ -55,7 +65,15 @@ public static class SmallBosses
         .HoldsGround(HoldSeconds, Magenta, Sweep(Arrow, Magenta, bullets: 15, step: 8, thenWait: 3.6f))
         .Fires(ship.Nose, Red, Settled + 1.5f, new Volley(
             Air(Needle, Red),
-            new PyxOverTakeNwayLockOnShot { _BulletNum = 25, _WayNum = 5, _BetweenAngle = 15, _BulletSpeed = 4, _DiffSpeed = 1, _NextLineDelay = 0.14f },
+            new PyxOverTakeNwayLockOnShot
+            {
+                _BulletNum = 25,
+                _WayNum = 5,
+                _BetweenAngle = 15,
+                _BulletSpeed = 4,
+                _DiffSpeed = 1,
+                _NextLineDelay = 0.14f,
+            },
             ThenWait: 3.6f))
         .FiresFromWings(Orange, Settled, side => new(
             Air(Pellet, Orange, 8),
@@ -71,6 +89,8 @@ public static class SmallBosses
             ThenWait: 2.4f))
         .Worth(score: 10000, stars: 260, Always(Loot.Medal), Always(Loot.FullRepair)));
 
-    private static Volley Sweep(BulletShape shape, DangerHue hue, int bullets, float step, float thenWait) =>
-        new(Air(shape, hue), new PyxSpiralShot { _BulletNum = bullets, _ShiftAngle = step, _BetweenDelay = 0.07f, _BulletSpeed = 6 }, thenWait);
+    private static Volley Sweep(BulletShape shape, DangerHue hue, int bullets, float step, float thenWait) => new(
+        Air(shape, hue),
+        new PyxSpiralShot { _BulletNum = bullets, _ShiftAngle = step, _BetweenDelay = 0.07f, _BulletSpeed = 6 },
+        thenWait);
 }

@@ -12,7 +12,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Pickups;
 
-/// <summary>The pickups. Stars fly to the ship by themselves; everything else drifts down the screen and has to be fetched.</summary>
+/// <summary>
+/// The pickups. Stars fly to the ship by themselves; everything else drifts down the screen and has to be fetched.
+/// </summary>
 public static class Loot
 {
     private const float BoostSeconds = 20;
@@ -22,17 +24,21 @@ public static class Loot
     public static readonly Template<Picker> GreatStar = StarWorth(25, size: 1.7f, speed: 10);
 
     /// <summary>Rationed by the distance flown, so that any number of drop tables may list it.</summary>
-    public static readonly Template<Picker> Repair = Prize(nameof(Repair), () => Items.Repair, Hues.Mint, Sparkles.Heal, Sounds.Heal,
-        () => new() { type = PickerType.GainHP, intValue = 35 });
+    public static readonly Template<Picker> Repair =
+        Prize(nameof(Repair), () => Items.Repair, Hues.Mint, Sparkles.Heal, Sounds.Heal,
+            () => new() { type = PickerType.GainHP, intValue = 35 });
 
-    public static readonly Template<Picker> FullRepair = Prize(nameof(FullRepair), () => Items.FullRepair, Hues.Mint, Sparkles.Heal, Sounds.Heal,
-        () => new() { type = PickerType.FullHP });
+    public static readonly Template<Picker> FullRepair =
+        Prize(nameof(FullRepair), () => Items.FullRepair, Hues.Mint, Sparkles.Heal, Sounds.Heal,
+            () => new() { type = PickerType.FullHP });
 
-    public static readonly Template<Picker> ShieldCell = Prize(nameof(ShieldCell), () => Items.ShieldCell, Hues.Ice, Sparkles.PowerUp, Sounds.ShieldUp,
-        () => new() { type = PickerType.GainShield, intValue = 25 });
+    public static readonly Template<Picker> ShieldCell =
+        Prize(nameof(ShieldCell), () => Items.ShieldCell, Hues.Ice, Sparkles.PowerUp, Sounds.ShieldUp,
+            () => new() { type = PickerType.GainShield, intValue = 25 });
 
-    public static readonly Template<Picker> Medal = Prize(nameof(Medal), () => Items.Medal, Hues.Gold, Sparkles.Medal, Sounds.Medal,
-        () => new() { type = PickerType.GainScore, intValue = 2500 });
+    public static readonly Template<Picker> Medal =
+        Prize(nameof(Medal), () => Items.Medal, Hues.Gold, Sparkles.Medal, Sounds.Medal,
+            () => new() { type = PickerType.GainScore, intValue = 2500 });
 
     public static readonly Template<Picker> Damage = Boost(() => Items.Damage, Hues.Violet, WeaponPluginType.Damage, 1);
     public static readonly Template<Picker> Cooldown = Boost(() => Items.Cooldown, Hues.Ice, WeaponPluginType.Cooldown, 0.3f);
@@ -79,12 +85,13 @@ public static class Loot
         Prize($"{weapon.Name}Swap", () => Items.WeaponSwap, hue, Sparkles.PowerUp, Sounds.PowerUp,
             () => new() { type = PickerType.ChangeWeapon, upWCT = WeaponCarrierType.Side, newWeapon = weapon });
 
-    private static Template<Picker> Prize(string name, Func<Mesh> mesh, Color hue, Template sparkle, SoundClip sound, Func<Picker> contents) =>
+    private static Template<Picker> Prize(
+        string name, Func<Mesh> mesh, Color hue, Template sparkle, SoundClip sound, Func<Picker> contents) =>
         new(name, root =>
         {
-            root.AddPickupGlow(hue, size: 2.8f, precious: true);
+            root.AddPickupGlow(hue, size: 3.2f, precious: true);
             Picker picker = root.Add(contents());
-            picker.mainRender = Show(root, mesh(), size: 1.15f, spin: 0);
+            picker.mainRender = Show(root, mesh(), size: 1.35f, spin: 0);
             (picker.movementType, picker.straightDir, picker.moveSpeed) = (PickerMovementType.Straight, -Vector3.UnitZ, 3.5f);
             (picker.spread, picker.lerpSpeed, picker.radis) = (5, 4, 1.3f);
             (picker.prefabFxOnCollected, picker.deadSound, picker.scoreGainValue) = (sparkle, sound, 100);

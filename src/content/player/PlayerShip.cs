@@ -85,7 +85,8 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
             addToDeleableObjects = false,
             weaponCarriers = [.. Model.WingMuzzles.Select(muzzle => WingMount(root, muzzle))],
         });
-        ship.playerWeaponBullet = root.Add(new PlayerWeaponBullet { bulletShootCtrls = [.. Model.Muzzles.Select(root.AddMainGun)] });
+        ship.playerWeaponBullet =
+            root.Add(new PlayerWeaponBullet { bulletShootCtrls = [.. Model.Muzzles.Select(root.AddMainGun)] });
         ship.playerWeaponMissle = root.Add(new PlayerWeaponMissile { pyxShotCtrl = root.AddMissilePods(Model.Launchers) });
         ship.playerWeaponLaser = Laser(ship, Model.Muzzles[0] with { X = 0 });
         ship.playerWeaponShield = Shield(ship);
@@ -100,6 +101,7 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
         Weapon weapon = mount.AddChild(wingGun.Build()).Get<Weapon>();
         weapon.shootPoint = mount;
         weapon.gunMuzzle = mount.AddMuzzleFlash(Vector3.Zero, Hues.Mint, size: 1.1f);
-        return new() { transform = mount, weapon = weapon, carrierType = muzzle.X < 0 ? WeaponCarrierType.LeftSide : WeaponCarrierType.RightSide };
+        WeaponCarrierType side = muzzle.X < 0 ? WeaponCarrierType.LeftSide : WeaponCarrierType.RightSide;
+        return new() { transform = mount, weapon = weapon, carrierType = side };
     }
 }

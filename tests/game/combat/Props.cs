@@ -20,7 +20,8 @@ internal static class Props
     public const int CrashDamage = 7;
 
     /// <summary>It stands still unless another type is given.</summary>
-    public static Template<SpaceShipAI> Enemy(AIType type = AIType.LevelBoss, Action<SpaceShipAI>? adjust = null) => new("Enemy", root =>
+    public static Template<SpaceShipAI> Enemy(AIType type = AIType.LevelBoss, Action<SpaceShipAI>? adjust = null) => new(
+        "Enemy", root =>
     {
         root.Add(new SplineFollower());
         SpaceShipAI ship = root.Add(new SpaceShipAI
@@ -84,7 +85,9 @@ internal static class Props
         return picker;
     });
 
-    /// <summary>Path group 0: at each x a path from z 10 down to z 0, with a control point every 5 units and every second.</summary>
+    /// <summary>
+    /// Path group 0: at each x a path from z 10 down to z 0, with a control point every 5 units and every second.
+    /// </summary>
     public static GroupPathsData Paths(float[] xs, Action<PathData>? adjust = null)
     {
         var root = new SceneObject("Paths");
@@ -107,7 +110,13 @@ internal static class Props
     {
         spawner.allAIShips = [ship];
         ZTObjectPoolManager.New(ship, count, flag: false);
-        var group = new AIShipSpawnGroup { IDs = [0], teamOption = TeamSpawnOption.SplinePath, countPerSpawn = count, isAttackUnits = [true, false] };
+        var group = new AIShipSpawnGroup
+        {
+            IDs = [0],
+            teamOption = TeamSpawnOption.SplinePath,
+            countPerSpawn = count,
+            isAttackUnits = [true, false],
+        };
         spawner.SpawnUnit(group, new(0, 0, 18), Quaternion.Identity, 0);
     }
 

@@ -36,7 +36,7 @@ public sealed record AirWar
         {
             spawnBoundOffset = SpawnMargin,
             allAIShips = [.. ships],
-            spawnGroupsOrder = [.. waves.Select(wave => wave.ToGroup(ships.IndexOf(wave.Ship), paths.FindIndex(path => path == wave.Path)))],
+            spawnGroupsOrder = [.. waves.Select(wave => wave.ToGroup(ships.IndexOf(wave.Ship), paths.IndexOf(wave.Path!)))],
             spawnAsteroids = AsteroidInterval is not null,
             asteroids = AsteroidInterval is null ? [] : [.. Asteroids.All],
             asteroidSpawnCooldownMax = AsteroidInterval ?? 0,

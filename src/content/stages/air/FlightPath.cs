@@ -4,7 +4,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Stages.Air;
 
-/// <summary>A route across the screen, or several that are flown side by side. Seen from above, x runs to ±10.5 and z to ±14.6.</summary>
+/// <summary>
+/// A route across the screen, or several that are flown side by side. Seen from above, x runs to ±10.5 and z to ±14.6.
+/// </summary>
 public sealed record FlightPath(string Name, float Speed, params Vector3[][] Routes)
 {
     /// <summary>Seconds from the start after which a wave's attackers fire.</summary>

@@ -1,11 +1,14 @@
 namespace Emberwing.Content.Stages.Air;
 
-/// <summary>The flight paths. Each begins and ends out of sight, yet within x ±13 and z ±19.5, beyond which ships are swept away.</summary>
+/// <summary>
+/// The flight paths. Each begins and ends out of sight, yet within x ±13 and z ±19.5, beyond which ships are swept away.
+/// </summary>
 public static class Paths
 {
     /// <summary>Down the left, and away across the middle.</summary>
-    public static readonly FlightPath LeftHook =
-        new(nameof(LeftHook), Speed: 7.5f, Route((-5, 17), (-5.5f, 9), (-3.5f, 3), (2, 1), (7, 3), (12.5f, 7))) { AttackAfter = 1.3f };
+    public static readonly FlightPath LeftHook = new(nameof(LeftHook), Speed: 7.5f,
+        Route((-5, 17), (-5.5f, 9), (-3.5f, 3), (2, 1), (7, 3), (12.5f, 7)))
+    { AttackAfter = 1.3f };
 
     public static readonly FlightPath RightHook = LeftHook.Mirrored(nameof(RightHook));
     public static readonly FlightPath CrossedHooks = LeftHook.Paired(nameof(CrossedHooks));
@@ -50,8 +53,11 @@ public static class Paths
 
     public static readonly FlightPath RightErrand = LeftErrand.Mirrored(nameof(RightErrand));
 
-    /// <summary>A small boss swoops in from above. It must end higher than the flight plane, or the boss never opens fire.</summary>
+    /// <summary>
+    /// A small boss swoops in from above. It must end higher than the flight plane, or the boss never opens fire.
+    /// </summary>
     public static readonly FlightPath Swoop = new(nameof(Swoop), Speed: 4.5f, [[new(0, 4, 18), new(0, 2, 13), new(0, 0.5f, 8.5f)]]);
 
-    private static Vector3[] Route(params (float X, float Z)[] points) => Array.ConvertAll(points, point => new Vector3(point.X, 0, point.Z));
+    private static Vector3[] Route(params (float X, float Z)[] points) =>
+        Array.ConvertAll(points, point => new Vector3(point.X, 0, point.Z));
 }

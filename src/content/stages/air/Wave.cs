@@ -50,7 +50,12 @@ public sealed record Wave(TeamSpawnOption Formation, Template<SpaceShipAI> Ship,
 
     /// <summary>Nose to tail along a path, <paramref name="count"/> ships on each of its routes.</summary>
     public static Wave Along(FlightPath path, Template<SpaceShipAI> ship, int count, float thenWait, int[]? attackers = null) =>
-        new(TeamSpawnOption.SplinePath, ship, count, thenWait) { Path = path, Gap = 2.5f / path.Speed, Attackers = attackers ?? [] };
+        new(TeamSpawnOption.SplinePath, ship, count, thenWait)
+        {
+            Path = path,
+            Gap = 2.5f / path.Speed,
+            Attackers = attackers ?? [],
+        };
 
     internal AIShipSpawnGroup ToGroup(int shipID, int pathID)
     {

@@ -10,7 +10,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Enemies;
 
-/// <summary>An enemy aircraft. Once it has come into view it looks out for the player's shots, and for a crash with the ship.</summary>
+/// <summary>
+/// An enemy aircraft. Once it has come into view it looks out for the player's shots, and for a crash with the ship.
+/// </summary>
 public sealed partial class SpaceShipAI : Unit
 {
     public AIType type;

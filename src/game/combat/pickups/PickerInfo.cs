@@ -15,7 +15,9 @@ public enum PickerType
     Star,
 }
 
-/// <summary>What a collected pickup hands to the ship. <c>upWCT</c> selects the mounts that a plugin or a new weapon is for.</summary>
+/// <summary>
+/// What a collected pickup hands to the ship. <c>upWCT</c> selects the mounts that a plugin or a new weapon is for.
+/// </summary>
 public readonly record struct PickerInfo(
     PickerType type,
     int intValue = 0,

@@ -11,7 +11,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Player;
 
-/// <summary>The player's ship: its mounted weapons and weapon kit, the shots that hit it, and the pickups that it collects.</summary>
+/// <summary>
+/// The player's ship: its mounted weapons and weapon kit, the shots that hit it, and the pickups that it collects.
+/// </summary>
 public sealed partial class SpaceShip : Unit
 {
     public Team team;
@@ -68,7 +70,8 @@ public sealed partial class SpaceShip : Unit
         return Self.IsActive && Vector3.DistanceSquared(shot, seen) <= sqrReach;
     }
 
-    public void UpdateColliderRadius(float radius, Vector3 vCenter) => (objCollider.Radius, objCollider.Center, radis) = (radius, vCenter, radius);
+    public void UpdateColliderRadius(float radius, Vector3 vCenter) =>
+        (objCollider.Radius, objCollider.Center, radis) = (radius, vCenter, radius);
 
     /// <summary>The trigger, for when the mounted weapons do not fire by themselves.</summary>
     public void Shoot()

@@ -205,7 +205,8 @@ public class Unit : Behaviour
     }
 
     /// <summary>The colliders within a radius of it, in a buffer that the next call reuses.</summary>
-    protected ArraySegment<Collider> Touching(float radius, LayerMask mask) => Probe.Sphere(Self.Position, radius, mask, overlapResults);
+    protected ArraySegment<Collider> Touching(float radius, LayerMask mask) =>
+        Probe.Sphere(Self.Position, radius, mask, overlapResults);
 
     /// <summary>A routine that runs a hit test at once, and again after every polling step.</summary>
     protected static IEnumerator<Wait> Poll(Action test)

@@ -8,7 +8,9 @@ public sealed class PathData : Behaviour
 {
     public required SplinePath splinePath;
 
-    /// <summary>The control points at which every ship fires, counted from the one after the start; unused with timed fire.</summary>
+    /// <summary>
+    /// The control points at which every ship fires, counted from the one after the start; unused with timed fire.
+    /// </summary>
     public int[] shootingPoints = [];
 
     /// <summary>When above 0, the group's attackers fire by time, first after this many seconds.</summary>

@@ -28,7 +28,9 @@ public sealed partial class SpawnControler
 
     public IEnumerator<Wait> StartSpawnUnit(AIShipSpawnGroup group, Vector3 position, Quaternion rotation, int index)
     {
-        yield return group.teamOption == TeamSpawnOption.SplinePath ? Wait.For(Start(ReservePath(group.groupPathsID))) : Wait.NextFrame;
+        yield return group.teamOption == TeamSpawnOption.SplinePath
+            ? Wait.For(Start(ReservePath(group.groupPathsID)))
+            : Wait.NextFrame;
 
         int turn = currentSpawnUnitID % group.IDs.Length;
         currentSpawnUnitID = (turn + 1) % group.IDs.Length;
@@ -91,7 +93,8 @@ public sealed partial class SpawnControler
         }
     }
 
-    private IEnumerator<Wait> Pass(AIShipSpawnGroup group) => group.teamOption == TeamSpawnOption.BothSide ? Row(group) : Points(group);
+    private IEnumerator<Wait> Pass(AIShipSpawnGroup group) =>
+        group.teamOption == TeamSpawnOption.BothSide ? Row(group) : Points(group);
 
     private IEnumerator<Wait> Points(AIShipSpawnGroup group)
     {

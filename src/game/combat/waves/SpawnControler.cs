@@ -122,7 +122,8 @@ public sealed partial class SpawnControler : Behaviour
         Quaternion rotation = Rotations.FromEuler(180, 0, 0);
         while (true)
         {
-            ZTObjectPoolManager.Spawn(Rng.Pick(asteroids), GenerateSpawnPosition(SpawnPosType.ScreenTop), rotation).Get<Asteroid>().Init();
+            Template rock = Rng.Pick(asteroids);
+            ZTObjectPoolManager.Spawn(rock, GenerateSpawnPosition(SpawnPosType.ScreenTop), rotation).Get<Asteroid>().Init();
             yield return Wait.Seconds(asteroidSpawnCooldown);
         }
     }

@@ -33,7 +33,9 @@ internal static class WaveFaults
             return $"there are no paths with the ID {group.groupPathsID}";
 
         int members = group.spawnNumber * group.countPerSpawn;
-        return group.isAttackUnits.Length < members ? $"it has {members} members but {group.isAttackUnits.Length} attack flags" : null;
+        return group.isAttackUnits.Length < members
+            ? $"it has {members} members but {group.isAttackUnits.Length} attack flags"
+            : null;
     }
 
     /// <summary>Adds the ships that one launches, and those that they launch in turn.</summary>

@@ -166,7 +166,8 @@ public sealed class ShootObject : Behaviour
             Grow();
 
             // The player's own shots start below the ship too, from the lower wing of a bank.
-            if (team == Team.Enemy && GameControler.GetPlayerShipComponent() is { } player && Self.Position.Y < player.Self.Position.Y)
+            SpaceShip? player = team == Team.Enemy ? GameControler.GetPlayerShipComponent() : null;
+            if (player is not null && Self.Position.Y < player.Self.Position.Y)
                 CheckCollision(player);
             yield return Wait.NextFrame;
         }

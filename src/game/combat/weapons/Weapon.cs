@@ -73,7 +73,9 @@ public sealed partial class Weapon : Behaviour
             Start(_Shoot());
     }
 
-    /// <summary>Takes on another weapon's projectile and numbers. Running plugins carry over to those, for the time they have left.</summary>
+    /// <summary>
+    /// Takes on another weapon's projectile and numbers. Running plugins carry over to those, for the time they have left.
+    /// </summary>
     public void Become(Weapon model)
     {
         (weaponName, weaponType, shootObject, aiShip) = (model.weaponName, model.weaponType, model.shootObject, model.aiShip);
@@ -125,7 +127,8 @@ public sealed partial class Weapon : Behaviour
 
     private void Fire()
     {
-        var (rotation, onTarget) = shootObject?.Prototype.bulletType == ShootObjectType.StraightLockOn ? LockOn() : (Spread(), true);
+        bool locksOn = shootObject?.Prototype.bulletType == ShootObjectType.StraightLockOn;
+        var (rotation, onTarget) = locksOn ? LockOn() : (Spread(), true);
         if (weaponType == WeaponType.AIShip && aiShip is not null)
             ZTObjectPoolManager.Spawn(aiShip, Muzzle.Position, rotation).Get<SpaceShipAI>().Init(Team.Enemy, null, -1, -1);
         else if (weaponType == WeaponType.ShootObject && shootObject is not null && onTarget)
@@ -167,5 +170,7 @@ public sealed partial class Weapon : Behaviour
     }
 
     private SceneObject? PickTarget() =>
-        Probe.Sphere(Self.Position, scanTargetRange, mTargetLayer) is { Count: > 0 } found ? found[Rng.Index(found.Count)].Self : null;
+        Probe.Sphere(Self.Position, scanTargetRange, mTargetLayer) is { Count: > 0 } found
+            ? found[Rng.Index(found.Count)].Self
+            : null;
 }

@@ -22,7 +22,8 @@ public sealed class WeaponsCarrier
 
     /// <summary>Whether a choice of mounts includes this one. <see cref="WeaponCarrierType.Side"/> stands for both sides.</summary>
     public bool IsSelectedBy(WeaponCarrierType type) =>
-        carrierType == type || (type == WeaponCarrierType.Side && carrierType is WeaponCarrierType.LeftSide or WeaponCarrierType.RightSide);
+        carrierType == type
+        || (type == WeaponCarrierType.Side && carrierType is WeaponCarrierType.LeftSide or WeaponCarrierType.RightSide);
 
     /// <summary>Makes the weapon on the mount's object, or a new one, into a copy of the model.</summary>
     public void Install(Weapon model)

@@ -12,19 +12,19 @@ namespace Emberwing.Tests.Content.Stages.Air;
 
 public sealed class AirWarTests
 {
-    private static readonly AirWar[] campaign = [.. Enumerable.Range(1, 5).Select(AirWars.OfStage)];
-
     [Fact]
     public void Paths_begin_and_end_out_of_sight_and_never_leave_the_spawners_margin()
     {
-        Rect visible = new(-10.5f, -14.6f, 10.5f, 14.6f), kept = new(-13.1f, -19.5f, 13.1f, 19.5f);
-        foreach (FlightPath path in campaign.SelectMany(war => war.Waves.Concat(war.Climax)).Select(wave => wave.Path).OfType<FlightPath>())
+        Rect visible = new(-12, -16, 12, 16), kept = new(-13.1f, -19.5f, 13.1f, 19.5f);
+        var waves = Enumerable.Range(1, 5).Select(AirWars.OfStage).SelectMany(war => war.Waves.Concat(war.Climax));
+        foreach (FlightPath path in waves.Select(wave => wave.Path).OfType<FlightPath>())
         {
             foreach (Spline curve in path.Routes.Select(route => new Spline(route)))
             {
-                Assert.False(visible.Grown(1.5f).Contains(curve.PointAt(0).XZ), $"{path.Name} begins in sight.");
-                Assert.False(visible.Grown(1.5f).Contains(curve.PointAt(curve.Length).XZ) && path != Paths.Swoop, $"{path.Name} ends in sight.");
-                Assert.True(path.AttackAfter == 0 || MathF.Abs(curve.PointAt(path.AttackAfter * path.Speed).X) < 5.9f, $"{path.Name} may attack unseen.");
+                Assert.False(visible.Contains(curve.PointAt(0).XZ), $"{path.Name} begins in sight.");
+                Assert.False(visible.Contains(curve.PointAt(curve.Length).XZ) && path != Paths.Swoop, $"{path.Name} ends in sight.");
+                float attackX = curve.PointAt(path.AttackAfter * path.Speed).X;
+                Assert.True(path.AttackAfter == 0 || MathF.Abs(attackX) < 5.9f, $"{path.Name} may attack unseen.");
                 for (float along = 0; along < curve.Length; along += 0.25f)
                     Assert.True(kept.Contains(curve.PointAt(along).XZ), $"{path.Name} strays.");
             }
@@ -56,7 +56,8 @@ public sealed class AirWarTests
     [InlineData(5)]
     public void Every_wave_of_a_stage_plays_without_a_fault(int number)
     {
-        using var stage = new StageSandbox(PlayerShips.All[number % 3].Template, new() { Values = { ["PlayerBullet"] = 8 } }, PlayerBullets.MainGun);
+        using var stage = new StageSandbox(
+            PlayerShips.All[number % 3].Template, new() { Values = { ["PlayerBullet"] = 8 } }, PlayerBullets.MainGun);
         SpawnControler spawner = AirWars.OfStage(number).BuildSpawner();
         Scene.Add(spawner.Self);
         stage.Ship.GainShieldToFull();

@@ -20,7 +20,8 @@ public sealed class SmallBossTests
         Template<SpaceShipAI> template = Props.Enemy(AIType.SmallBoss, ship =>
         {
             var spiral = new PyxSpiralShot { _BulletNum = 2, _ShiftAngle = 10, _BetweenDelay = 0, _BulletSpeed = 0.1f };
-            PyxShotCtrl gun = ship.Self.AddPatternGun(Vector3.Zero, muzzle: null, new Volley(Props.Bullet(Team.Enemy, 1), spiral, ThenWait: 0.5f));
+            PyxShotCtrl gun = ship.Self.AddPatternGun(
+                Vector3.Zero, muzzle: null, new Volley(Props.Bullet(Team.Enemy, 1), spiral, ThenWait: 0.5f));
             ship.Self.Add(new SmallBoss_1 { bulletShootCtrl = gun, bulletShootCtrlsNum = [3] });
             ship.Self.Add(new SmallBoss { smallBossTime = 4, coTransform = ship.Self.AddChild("Body") });
         });

@@ -51,7 +51,8 @@ public sealed class SpaceShipAITests : IDisposable
     [InlineData(AIType.RandomPosUpdate, true)]
     public void A_hoverer_opens_fire_from_a_post_in_the_upper_half_facing_the_player(AIType type, bool movesOn)
     {
-        SpaceShipAI enemy = Props.Enemy(type, ship => (ship.FindNewRanAttPosDelay, ship.weaponCarriers) = (2, [Props.Mount(ship.Self, Props.Gun())]))
+        SpaceShipAI enemy = Props.Enemy(
+            type, ship => (ship.FindNewRanAttPosDelay, ship.weaponCarriers) = (2, [Props.Mount(ship.Self, Props.Gun())]))
             .Launch(0, 19);
 
         stage.Until(() => Shots > 0);
@@ -101,7 +102,8 @@ public sealed class SpaceShipAITests : IDisposable
     [InlineData(0.8f, new[] { 1 }, 2, 3)] // by time: three guns in all, and the control points are ignored
     public void A_path_says_when_its_ships_fire(float delay, int[] points, int shotsEarly, int shotsInAll)
     {
-        Props.Paths([-4, 4], path => (path.delayShootTime, path.shootingPoints, path.shootCount, path.timePershoot) = (delay, points, 3, 0.5f));
+        Props.Paths([-4, 4], path =>
+            (path.delayShootTime, path.shootingPoints, path.shootCount, path.timePershoot) = (delay, points, 3, 0.5f));
         stage.Spawner.SendAlongPaths(count: 2, ship: Props.Enemy(AIType.SplinePath, ship =>
         {
             ship.weaponCarriers = [Props.Mount(ship.Self, Props.Gun()), Props.Mount(ship.Self, Props.Gun())];

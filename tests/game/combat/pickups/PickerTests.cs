@@ -23,7 +23,8 @@ public sealed class PickerTests : IDisposable
         stage.Ship.ApplyDamage(40, false, false);
         stage.Ship.shield = 50;
 
-        Drop(Props.Pickup(type, picker => (picker.intValue, picker.scoreGainValue) = (15, 1)), StageSandbox.ShipStart + new Vector3(0.9f, 0, 0));
+        Drop(Props.Pickup(type, picker => (picker.intValue, picker.scoreGainValue) = (15, 1)),
+            StageSandbox.ShipStart + new Vector3(0.9f, 0, 0));
         stage.Frames(5);
 
         Assert.Equal((health, shield), (stage.Ship.GetCurHealth(), stage.Ship.GetCurShield()));
@@ -50,7 +51,13 @@ public sealed class PickerTests : IDisposable
         Picker star = Drop(new("Eager", root =>
         {
             root.Add(new ZTPickerSelfInit());
-            return root.Add(new Picker { movementType = PickerMovementType.Straight, spread = 0, straightDir = -Vector3.UnitZ, moveSpeed = 5 });
+            return root.Add(new Picker
+            {
+                movementType = PickerMovementType.Straight,
+                spread = 0,
+                straightDir = -Vector3.UnitZ,
+                moveSpeed = 5,
+            });
         }), Vector3.Zero);
 
         stage.Seconds(1);
@@ -59,7 +66,8 @@ public sealed class PickerTests : IDisposable
     }
 
     private static Template<Picker> Flying(PickerMovementType movement) => Props.Pickup(PickerType.Star, picker =>
-        (picker.intValue, picker.movementType, picker.moveSpeed, picker.rotSpeed, picker.straightDir) = (1, movement, 5, 5, -Vector3.UnitZ));
+        (picker.intValue, picker.movementType, picker.moveSpeed, picker.rotSpeed, picker.straightDir) =
+            (1, movement, 5, 5, -Vector3.UnitZ));
 
     private static Picker Drop(Template<Picker> pickup, Vector3 position)
     {

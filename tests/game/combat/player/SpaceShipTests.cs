@@ -55,7 +55,8 @@ public sealed class SpaceShipTests : IDisposable
             spring.Update(1 / 60f);
 
         float swing = MathF.Sqrt(46 - 1.5f * 1.5f);
-        Assert.Equal(1 - MathF.Exp(-0.75f) * (MathF.Cos(swing / 2) + 1.5f / swing * MathF.Sin(swing / 2)), spring.getValue(), 1e-4f);
+        Assert.Equal(
+            1 - MathF.Exp(-0.75f) * (MathF.Cos(swing / 2) + 1.5f / swing * MathF.Sin(swing / 2)), spring.getValue(), 1e-4f);
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class SpaceShipTests : IDisposable
     {
         Props.Bullet(Team.Enemy, 3).Instantiate(StageSandbox.ShipStart, Quaternion.Identity);
         Props.Bullet(Team.Player, 50).Instantiate(StageSandbox.ShipStart, Quaternion.Identity);
-        Props.Shot(Team.Enemy).Instantiate(StageSandbox.ShipStart, Quaternion.Identity).Get<ShootObject>().Shoot(0, 4, false, default);
+        Props.Shot(Team.Enemy).Instantiate(StageSandbox.ShipStart, Quaternion.Identity).Get<ShootObject>().Shoot(
+            0, 4, false, default);
 
         stage.Frames(10);
 
@@ -76,11 +78,13 @@ public sealed class SpaceShipTests : IDisposable
     [InlineData(WeaponCarrierType.Back, new[] { 2f, 2, 2, 2 })] // an empty mount
     public void Weapon_pickups_reach_the_mounts_that_they_name(WeaponCarrierType named, float[] damages)
     {
-        WeaponCarrierType[] kinds = [WeaponCarrierType.Main, WeaponCarrierType.Side, WeaponCarrierType.LeftSide, WeaponCarrierType.RightSide];
+        WeaponCarrierType[] kinds =
+            [WeaponCarrierType.Main, WeaponCarrierType.Side, WeaponCarrierType.LeftSide, WeaponCarrierType.RightSide];
         WeaponsCarrier[] armed = [.. kinds.Select(kind => Props.Mount(Ship.Self, Props.Gun(), kind))];
         Ship.weaponCarriers = [.. armed, new() { transform = Ship.Self, carrierType = WeaponCarrierType.Back }];
 
-        Ship.AddNewPicker(new(PickerType.ChangeWeapon, upWCT: named, newWeapon: new("Heavy", root => root.Add(new Weapon { hitPoint = 8 }))));
+        Ship.AddNewPicker(
+            new(PickerType.ChangeWeapon, upWCT: named, newWeapon: new("Heavy", root => root.Add(new Weapon { hitPoint = 8 }))));
         Ship.AddNewPicker(new(PickerType.InstallWeaponPlugin, upWCT: named, weaponPlugin: new() { intValue = 1, timeUp = 1 }));
 
         Assert.Equal(damages, armed.Select(mount => mount.weapon!.hitPoint));

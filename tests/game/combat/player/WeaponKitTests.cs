@@ -1,9 +1,12 @@
 using Emberwing.Content.Player;
+using Emberwing.Content.Sound;
 using Emberwing.Content.Weapons;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Enemies;
 using Emberwing.Game.Combat.Patterns;
 using Emberwing.Game.Combat.Weapons;
+using Emberwing.Game.Core.Sound;
+using Emberwing.Platform.Audio;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;
 using Emberwing.Tests.Support;
@@ -58,7 +61,8 @@ public sealed class WeaponKitTests
         stage.Ship.GainShield(25);
 
         stage.Ship.ActiveShield();
-        SceneObject bullet = Props.Bullet(Team.Enemy, 500).Instantiate(StageSandbox.ShipStart + new Vector3(1.8f, 0, 0), Quaternion.Identity);
+        SceneObject bullet =
+            Props.Bullet(Team.Enemy, 500).Instantiate(StageSandbox.ShipStart + new Vector3(1.8f, 0, 0), Quaternion.Identity);
 
         Assert.Equal(9, stage.Until(() => !stage.Ship.playerWeaponShield!.IsShieldActive), 0.05f);
         Assert.Equal((false, 0, 0), (bullet.IsActive, stage.ShipDamage, stage.Ship.GetCurShield()));
@@ -77,6 +81,20 @@ public sealed class WeaponKitTests
         Assert.Empty(Bullets(ShootObjectType.Missile));
         stage.Seconds(0.2f);
         Assert.Equal(fires, Bullets(ShootObjectType.Missile).Any());
+    }
+
+    [Fact]
+    public void The_ships_death_is_heard_although_it_ends_the_run()
+    {
+        using StageSandbox stage = Upgraded("PlayerHPLevel", 0);
+        stage.Add(new ZTAudioManager());
+        List<SoundClip> heard = [];
+        stage.App.Mixer.SoundStarted += heard.Add;
+        stage.Manager.CurrentGameState = GameState.GameOver;
+
+        stage.Ship.ApplyDamage(1000, false, true);
+
+        Assert.Equal([Sounds.PlayerDeath], heard);
     }
 
     private static StageSandbox Upgraded(string key, int level) =>

@@ -59,14 +59,16 @@ public sealed class UnitTests : IDisposable
         unit.ApplyDamage(99, false, counts);
         unit.ApplyDamage(99, false, counts);
 
-        Assert.Equal((payments, 100 * payments, 2 * payments), (stage.Run.killCount, stage.Run.currentScore, Props.Live<Picker>().Length));
+        Assert.Equal(
+            (payments, 100 * payments, 2 * payments), (stage.Run.killCount, stage.Run.currentScore, Props.Live<Picker>().Length));
     }
 
     [Fact]
     public void A_flash_is_not_extended_and_does_not_follow_a_ship_into_its_next_life()
     {
         var flash = new Material { Wash = Color.White };
-        Template<SpaceShipAI> enemy = Props.Enemy(adjust: ship => (ship.getHitMat, ship.bodyRender) = (flash, ship.Self.Get<MeshRenderer>()));
+        Template<SpaceShipAI> enemy =
+            Props.Enemy(adjust: ship => (ship.getHitMat, ship.bodyRender) = (flash, ship.Self.Get<MeshRenderer>()));
         Unit unit = enemy.Launch();
         unit.ApplyDamage(1, false, true);
         stage.Frames(3);
@@ -93,7 +95,11 @@ public sealed class UnitTests : IDisposable
         for (int i = 0; i < 1000; i++)
         {
             stage.Stage.LastDistanceSpawnBonusHP = 0;
-            passes += (BonusHealthGate.TryPass() ? 1 : 0) + (stage.Stage.LastDistanceSpawnBonusHP > 0 && BonusHealthGate.TryPass() ? 1 : 0);
+            if (!BonusHealthGate.TryPass())
+                continue;
+
+            passes++;
+            Assert.False(BonusHealthGate.TryPass());
         }
 
         Assert.InRange(passes, fewest, most);

@@ -13,7 +13,8 @@ public sealed class SpawnControlerTests : IDisposable
     private readonly StageSandbox stage = new();
 
     /// <summary>Ships that stand still, told apart by their health: ship number n has n + 1.</summary>
-    private readonly Template<SpaceShipAI>[] markers = [.. Enumerable.Range(1, 3).Select(health => Props.Enemy(adjust: ship => ship.health = health))];
+    private readonly Template<SpaceShipAI>[] markers =
+        [.. Enumerable.Range(1, 3).Select(health => Props.Enemy(adjust: ship => ship.health = health))];
 
     private static SpaceShipAI[] Ships => Props.Live<SpaceShipAI>();
 
@@ -57,7 +58,8 @@ public sealed class SpawnControlerTests : IDisposable
     [InlineData(3, new[] { 1f, 2 })]
     public void The_difficulty_decides_which_groups_take_part(int level, float[] seen)
     {
-        AIShipSpawnGroup[] groups = [Group(TeamSpawnOption.Disable, 0), Group(TeamSpawnOption.Disable, 1), Group(TeamSpawnOption.Disable, 2)];
+        AIShipSpawnGroup[] groups =
+            [Group(TeamSpawnOption.Disable, 0), Group(TeamSpawnOption.Disable, 1), Group(TeamSpawnOption.Disable, 2)];
         (groups[1].spawnOption, groups[1].minHardLevel) = (SpawnOption.HardLevelEqualNGreaterThan, 2);
         (groups[2].spawnOption, groups[2].minHardLevel) = (SpawnOption.CurrentHardLevelOnly, 2);
         while (GameControler.GetCurHardLevel() < level)
@@ -125,12 +127,14 @@ public sealed class SpawnControlerTests : IDisposable
     public void A_faulty_group_is_refused_as_the_stage_loads(TeamSpawnOption formation, int[] ids, int pathsID, string fault)
     {
         Template<SpaceShipAI> pathShip = Props.Enemy(AIType.SplinePath);
-        Template<SpaceShipAI> carrier = Props.Enemy(adjust: ship => ship.Self.Add(new Weapon { weaponType = WeaponType.AIShip, aiShip = pathShip }));
+        Template<SpaceShipAI> carrier =
+            Props.Enemy(adjust: ship => ship.Self.Add(new Weapon { weaponType = WeaponType.AIShip, aiShip = pathShip }));
         AIShipSpawnGroup faulty = Group(formation, ids), sound = Group(TeamSpawnOption.Disable, 0);
         (faulty.groupName, faulty.groupPathsID) = ("Ambush", pathsID);
         var spawner = new SpawnControler { allAIShips = [markers[0], pathShip, carrier], spawnGroupsOrder = [faulty, sound] };
         var paths = new SceneObject("Paths");
-        paths.Add(new AIPathsManager { listPathsData = [paths.Add(new GroupPathsData { listPaths = [new() { splinePath = null! }] })] });
+        paths.Add(
+            new AIPathsManager { listPathsData = [paths.Add(new GroupPathsData { listPaths = [new() { splinePath = null! }] })] });
 
         using var loading = new Sandbox(new() { Scenes = [new("Canyon", () => [SceneObject.Carrying(spawner), paths])] });
         loading.Frames();
@@ -140,7 +144,15 @@ public sealed class SpawnControlerTests : IDisposable
     }
 
     private static AIShipSpawnGroup Group(TeamSpawnOption formation, params int[] ids) =>
-        new() { teamOption = formation, IDs = ids, spawnNumber = 1, countPerSpawn = 1, nextSpawnDelay = 1, spawnPosType = SpawnPosType.ScreenTopCenter };
+        new()
+        {
+            teamOption = formation,
+            IDs = ids,
+            spawnNumber = 1,
+            countPerSpawn = 1,
+            nextSpawnDelay = 1,
+            spawnPosType = SpawnPosType.ScreenTopCenter,
+        };
 
     private void Play(params AIShipSpawnGroup[] groups) =>
         stage.Add(new SpawnControler { spawnBoundOffset = 5, allAIShips = markers, spawnGroupsOrder = [.. groups] }).Initialise();

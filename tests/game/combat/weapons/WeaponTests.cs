@@ -46,7 +46,13 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void A_launcher_sends_out_living_enemy_ships()
     {
-        Weapon bay = Armed(new() { weaponType = WeaponType.AIShip, aiShip = Props.Enemy(AIType.Straight), numPerShoot = 2, Ready = true });
+        Weapon bay = Armed(new()
+        {
+            weaponType = WeaponType.AIShip,
+            aiShip = Props.Enemy(AIType.Straight),
+            numPerShoot = 2,
+            Ready = true,
+        });
 
         bay.Shoot();
         stage.Seconds(3);
@@ -65,7 +71,8 @@ public sealed class WeaponTests : IDisposable
     [InlineData(WeaponPluginType.PerShootDelay, 0.15f, 0.2f, "per shoot delay is too low or too high,igrone this picker")]
     [InlineData(WeaponPluginType.NumPerShoot, 2, 5, null)]
     [InlineData(WeaponPluginType.NumPerShoot, 3, 3, "Num per shoot is too low,igrone this picker")]
-    public void A_plugin_changes_one_number_within_limits_until_it_expires(WeaponPluginType type, float amount, float boosted, string? refusal)
+    public void A_plugin_changes_one_number_within_limits_until_it_expires(
+        WeaponPluginType type, float amount, float boosted, string? refusal)
     {
         Weapon gun = Armed(Props.Gun());
         var plugin = new WeaponPlugin { pluginOverride = type, timeUp = 0.25f, intValue = (int)amount, floValue = amount };
@@ -84,7 +91,8 @@ public sealed class WeaponTests : IDisposable
     [Theory]
     [InlineData(WeaponPluginType.Damage, 5, 6, 1)]
     [InlineData(WeaponPluginType.Cooldown, 0.3f, 0.25f, 0.25f)] // the new weapon has no room for it
-    public void A_weapon_changed_under_a_plugin_ends_up_with_its_own_numbers(WeaponPluginType type, float amount, float during, float after)
+    public void A_weapon_changed_under_a_plugin_ends_up_with_its_own_numbers(
+        WeaponPluginType type, float amount, float during, float after)
     {
         Weapon gun = Armed(Props.Gun());
         gun.InstallPlugin(new() { pluginOverride = type, timeUp = 1, intValue = (int)amount, floValue = amount });
