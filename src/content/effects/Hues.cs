@@ -8,7 +8,7 @@ public static class Hues
     public static readonly Color Ice = Color.Hex(0x38B4FF);
     public static readonly Color Mint = Color.Hex(0x30F0B0);
     public static readonly Color Gold = Color.Hex(0xFFC030);
-    public static readonly Color Orange = Color.Hex(0xFF7A10);
+    public static readonly Color Orange = Color.Hex(0xFF6A0C);
     public static readonly Color Red = Color.Hex(0xFF2430);
     public static readonly Color Magenta = Color.Hex(0xFF24B4);
     public static readonly Color Violet = Color.Hex(0x9A70FF);

@@ -16,9 +16,9 @@ public static class Plumes
         public void AddWreckFire(Vector3 at, float size = 1)
         {
             SceneObject fire = source.AddChild("Fire", at);
-            fire.AddStream(Orders.GroundSmoke, Plume(Color.Hex(0x484444, 0.9f), rate: 4, size * 1.15f, life: 1.9f) with
+            fire.AddStream(Orders.GroundSmoke, Plume(Color.Hex(0xA09898, 0.7f), rate: 3.6f, size * 1.3f, life: 2.2f) with
             {
-                Drift = Styles.Wind + new Vector3(1, 1.6f, 0.9f),
+                Drift = Styles.Wind + new Vector3(1.2f, 1.5f, 1.2f),
             });
             fire.AddStream(Orders.GroundSmoke + 1, Styles.Fireball(0, size * 2, life: 0.85f) with
             {

@@ -23,7 +23,8 @@ public static class Shields
     public static readonly Template Lost = new("ShieldLost", root =>
     {
         root.AddBurst(Orders.Shields, Styles.Pop(Sprites.Bubble, Hues.Violet.WhiteHot, size: 3.4f, life: 0.24f, growth: 1.5f));
-        root.AddBurst(Orders.Shields, Styles.Shards(Hues.Violet.Shaded(1.6f), count: 16, reach: 3.4f, life: 0.55f).Within(0.7f));
+        ParticleStyle shards = Styles.Shards(Hues.Violet.Shaded(1.6f), count: 16, reach: 3.8f, life: 0.65f).Within(0.7f);
+        root.AddBurst(Orders.Shields, shards with { Size = (0.45f, 0.9f) });
         root.ReturnWhenSpent(usePoolService: false);
     });
 

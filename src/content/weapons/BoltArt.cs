@@ -21,8 +21,8 @@ internal static class BoltArt
         Color color = Color.Hex(hue);
         Color[] ramp =
         [
-            color.Shaded(0.7f).Faded(0), color.Shaded(0.85f).Faded(0.5f), color.Faded(0.75f),
-            Color.Lerp(color, Color.White, 0.6f).Faded(0.85f), Color.White.Faded(0.9f),
+            color.Shaded(0.7f).Faded(0), color.Shaded(0.9f).Faded(0.42f), color.Faded(0.64f),
+            Color.Lerp(color, Color.White, 0.55f).Faded(0.76f), Color.White.Faded(0.82f),
         ];
         return atlas.Add(128, p =>
         {

@@ -47,12 +47,6 @@ public static class PatternGuns
             return gun;
         }
 
-        public PyxShotCtrl Shuffled()
-        {
-            gun._AtRandom = true;
-            return gun;
-        }
-
         /// <summary>Fires by itself whenever it has been on screen for so many seconds, in each life of its ship.</summary>
         public PyxShotCtrl FiringInView(float after = 0.5f)
         {

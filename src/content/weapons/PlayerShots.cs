@@ -15,11 +15,11 @@ namespace Emberwing.Content.Weapons;
 public static class PlayerShots
 {
     public static readonly Template<ShootObject> WingBolt =
-        Bolt(nameof(WingBolt), ShootObjectType.Straight, Paint(0x30E0C0, Lance(0, 0.5f, 0.17f, 1.1f)));
+        Bolt(nameof(WingBolt), ShootObjectType.Straight, Paint(0x30D8F0, Lance(0, 0.5f, 0.21f, 1.2f)));
 
     /// <summary>Makes its weapon aim at an enemy in range.</summary>
     public static readonly Template<ShootObject> LockOn = Bolt(nameof(LockOn), ShootObjectType.StraightLockOn,
-        Paint(0x50F080, Lance(0, 0.6f, 0.26f, 1.6f), Crescent(0, 0.3f, 0.45f, 0.14f), Crescent(0, 0.3f, -0.45f, 0.14f)));
+        Paint(0x38F0E0, Lance(0, 0.6f, 0.26f, 1.6f), Crescent(0, 0.3f, 0.45f, 0.14f), Crescent(0, 0.3f, -0.45f, 0.14f)));
 
     public static readonly Template<ShootObject> Rocket = new("PlayerRocket", root =>
     {

@@ -72,6 +72,29 @@ public sealed class BulletHitTests : IDisposable
         Assert.True(stranger.IsActive);
     }
 
+    [Fact]
+    public void A_bullet_that_is_found_twice_hits_once()
+    {
+        BulletHellObject bullet = Fire(orb, default, Down).Get<BulletHellObject>();
+
+        bullet.StartExplode();
+        bullet.StartExplode();
+
+        Assert.Equal(10, stage.ShipDamage);
+    }
+
+    [Fact]
+    public void The_fixed_destroy_area_releases_a_bullet_whose_collider_is_on_its_root_and_not_the_whole_pool()
+    {
+        var box = new BoxCollider();
+        var area = new PyxDestroyArea { colTop = box, colBottom = box, colLeft = box, colRight = box, centerCollider = box };
+        SceneObject leaver = Fire(orb, default, Down), other = Fire(orb, default, Down);
+
+        area.HitCheck(leaver);
+
+        Assert.Equal((false, true), (leaver.IsActive, other.IsActive));
+    }
+
     private static SceneObject Fire(Template bullet, Vector3 from, float heading)
     {
         SceneObject fired = PyxObjectPool.Instance.GetObject(bullet, from, Quaternion.Identity)!;
