@@ -53,11 +53,11 @@ public static class GroundUnits
         { Health = 22, Score = 400, Share = 2 };
 
     public static readonly GroundUnitKind RingSpire =
-        new(nameof(RingSpire), Batteries.Spire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Magenta, Ring()))
+        new(nameof(RingSpire), Batteries.RingSpire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Magenta, Ring()))
         { Health = 26, Score = 500, Share = 2.5f };
 
     public static readonly GroundUnitKind SpiralSpire =
-        new(nameof(SpiralSpire), Batteries.Spire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Red, Spiral()))
+        new(nameof(SpiralSpire), Batteries.SpiralSpire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Red, Spiral()))
         { Health = 30, Score = 650, Share = 3 };
 
     public static readonly GroundUnitKind Depot =

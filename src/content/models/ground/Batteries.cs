@@ -18,12 +18,12 @@ internal static class Batteries
 
     public static readonly UnitModel Emplacement = new(Part("Emplacement", Casemate), Part("Cupola", Cupola), new(0, 0.8f, 0), 1.2f)
     {
-        Barrels = Cannons(radius: 0.1f, from: 0.4f, length: 1.1f, 0),
+        Barrels = Cannons(radius: 0.125f, from: 0.4f, length: 1.3f, 0),
     };
 
     public static readonly UnitModel Flak = new(Part("Flak", Cruciform), Part("FlakCradle", Cradle), new(0, 0.85f, 0), 1.2f)
     {
-        Barrels = [.. Cannons(radius: 0.06f, from: 0.3f, length: 1.15f, -0.24f, 0, 0.24f)
+        Barrels = [.. Cannons(radius: 0.07f, from: 0.3f, length: 1.25f, -0.24f, 0, 0.24f)
             .Select(barrel => barrel with { Splay = MathF.Sign(barrel.Pivot.X) * FlakFan })],
     };
 
@@ -32,8 +32,11 @@ internal static class Batteries
         Barrels = [new(rocketPod, new(-0.56f, 0, 0), new(0, 0, 0.9f), Splay: 1), new(rocketPod, new(0.56f, 0, 0), new(0, 0, 0.9f), Splay: -1)],
     };
 
-    /// <summary>Its head spins, and fires all round.</summary>
-    public static readonly UnitModel Spire = new(Part("Spire", Star), Part("SpireCrown", Crown), new(0, 0.85f, 0), 1.25f);
+    /// <summary>Their heads spin, and fire all round.</summary>
+    public static readonly UnitModel RingSpire = Spire(Crimson, points: 6, guns: 12), SpiralSpire = Spire(Ochre, points: 8, guns: 3);
+
+    private static UnitModel Spire(Paint trim, int points, int guns) =>
+        new(Part("Spire", kit => Star(kit, trim, points)), Part("SpireCrown", kit => Crown(kit, trim, guns)), new(0, 0.85f, 0), 1.25f);
 
     private static void Casemate(ModelBuilder kit)
     {
@@ -92,19 +95,20 @@ internal static class Batteries
         kit.Mirrored().At(0.15f, 0.06f, 0.55f).Barrel(Ivory, 6, new(0, 0.13f), new(0.14f, 0.13f, Crimson), new(0.46f, 0));
     }
 
-    private static void Star(ModelBuilder kit)
+    private static void Star(ModelBuilder kit, Paint trim, int points)
     {
         kit.Plinth(12, 1.12f);
-        ModelBuilder points = kit.Radial(6).At(0, 0.34f, 0.98f).Turned(pitch: 14)
+        ModelBuilder blades = kit.Radial(points).At(0, 0.34f, 0.98f).Turned(pitch: 14)
             .Plate(Ivory, 0.12f, Outline.Symmetric((0, 0.5f), (0.36f, 0), (0.26f, -0.34f)));
-        points.At(0, 0, 0.2f).Patch(Crimson, Outline.Chevron(0.32f, 0.2f, 0.14f));
+        blades.At(0, 0, 0.2f).Patch(trim, Outline.Chevron(0.32f, 0.2f, 0.14f));
         kit.At(0, 0.55f, 0).Lathe(Iron, 12, new(-0.3f, 0.84f), new(0, 0.8f, RedLamp), new(0, 0.68f, Soot));
     }
 
-    private static void Crown(ModelBuilder kit)
+    private static void Crown(ModelBuilder kit, Paint trim, int guns)
     {
-        kit.Radial(8).Barrel(Chrome, 6, new(0.3f, 0.09f), new(0.74f, 0.08f, Soot), new(0.86f, 0.1f, Soot));
-        kit.Lathe(Crimson, 8, new(-0.25f, 0.5f), new(0.1f, 0.56f), new(0.3f, 0.38f));
+        float bore = 0.26f / MathF.Sqrt(guns);
+        kit.Radial(guns).Barrel(Chrome, 6, new(0.3f, bore), new(0.78f, bore, Soot), new(0.92f, bore * 1.2f, Soot));
+        kit.Lathe(trim, 8, new(-0.25f, 0.5f), new(0.1f, 0.56f), new(0.3f, 0.38f));
         kit.At(0, 0.32f, 0).Eye(Paint.Lamp(0xFFD0E8), 0.2f, 8);
     }
 }

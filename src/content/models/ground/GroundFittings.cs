@@ -26,8 +26,8 @@ internal static class GroundFittings
     public static GunBarrel[] Cannons(float radius, float from, float length, params float[] across)
     {
         Mesh mesh = Part("Cannon", kit => kit.Barrel(Iron, 8,
-            new(0, radius * 1.6f), new(length * 0.36f, radius * 1.6f), new(length * 0.4f, radius, Chrome),
-            new(length - radius * 2.6f, radius, Iron), new(length - radius * 2.4f, radius * 1.55f), new(length, radius * 1.45f, Soot)));
+            new(0, radius * 1.6f), new(length * 0.26f, radius * 1.6f), new(length * 0.3f, radius, Chrome),
+            new(length - radius * 2, radius, Iron), new(length - radius * 1.8f, radius * 1.55f), new(length, radius * 1.45f, Soot)));
         return [.. across.Select(x => new GunBarrel(mesh, new(x, 0, from), new(0, 0, length)))];
     }
 

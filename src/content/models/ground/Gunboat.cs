@@ -12,7 +12,7 @@ internal static class Gunboat
 {
     public static readonly UnitModel Model = new(Part("Gunboat", Boat), Part("BoatTurret", Turret), new(0, 0.72f, 0.45f), 1.2f)
     {
-        Barrels = Cannons(radius: 0.075f, from: 0.25f, length: 0.85f, 0),
+        Barrels = Cannons(radius: 0.095f, from: 0.25f, length: 1.05f, 0),
         Floats = true,
     };
 

@@ -21,7 +21,7 @@ internal static class Silo
 
     public static readonly UnitModel Model = new(Part("Silo", Well), Part("SiloTurret", Turret), new(0, 1.15f, 0), 1.25f)
     {
-        Barrels = Cannons(radius: 0.075f, from: 0.25f, length: 1.05f, -0.17f, 0.17f),
+        Barrels = Cannons(radius: 0.085f, from: 0.25f, length: 1.25f, -0.17f, 0.17f),
         Limbs = Part("SiloPetals", kit => kit.Radial(Petals / 2).At(Hinge).Turned(yaw: 14, pitch: 140).Stamp(Petal)),
     };
 

@@ -11,7 +11,7 @@ internal static class Wreckage
 {
     private const int Fragments = 9;
 
-    private static readonly Color ash = Color.Hex(0x34302E);
+    private static readonly Color ash = Color.Hex(0x242020);
     private static readonly Paint ember = Paint.Lamp(0xB8400E);
 
     public static Mesh Of(UnitModel model)
@@ -47,7 +47,7 @@ internal static class Wreckage
         return vertex with
         {
             Position = vertex.Position + dice.OnUnitSphere() * 0.04f,
-            Color = Color.Lerp(ash, Color.Unpack(vertex.Color), dice.Between(0, 0.24f)).Packed,
+            Color = Color.Lerp(ash, Color.Unpack(vertex.Color), dice.Between(0.04f, 0.4f)).Packed,
             Glow = 0,
             Gloss = 0,
         };
