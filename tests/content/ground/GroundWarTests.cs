@@ -1,5 +1,4 @@
 using Emberwing.Content.Ground;
-using Emberwing.Content.Terrain;
 using Emberwing.Game.Combat.Pickups;
 using Emberwing.Game.Combat.Weapons;
 using Emberwing.Game.Ground.Terrain;
@@ -136,7 +135,7 @@ public sealed class GroundWarTests : GroundSandbox
         }
     }
 
-    private static int StarsOf(PickerSpawnInfo row) => row.picker.Prototype is { type: PickerType.Star } star ? star.value * row.maxNum : 0;
+    private static int StarsOf(PickerSpawnInfo row) => row.picker.Prototype is { type: PickerType.Star } star ? star.intValue * row.maxNum : 0;
 
     /// <summary>The view reaches z ±18.4 of the water, and a unit on a tile's edge reaches a little beyond it.</summary>
     private static void AssertWhole(ZTGGroundGenerater generator)

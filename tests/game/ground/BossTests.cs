@@ -1,4 +1,4 @@
-using Emberwing.Content;
+using Emberwing.Content.Effects;
 using Emberwing.Content.Ground.Rigs;
 using Emberwing.Content.Pickups;
 using Emberwing.Content.Weapons;
@@ -11,6 +11,7 @@ using Emberwing.Game.Ground.Bosses;
 using Emberwing.Game.Ground.Units;
 using Emberwing.Game.Interface.Effects.Beams;
 using Emberwing.Platform.Audio;
+using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;
 using Emberwing.Tests.Game.Interface.Hud;
@@ -76,7 +77,7 @@ public sealed class BossTests : RunSandbox
         boss.CheckForNextWaveWeapon();
         Assert.Equal(3, Until(() => State == GameState.GameOver), 0.06f);
         Assert.Equal(3, GameControler.Instance.killCount);
-        Assert.True(Saved.GetStageDataByLevel(2).isUnlocked);
+        Assert.True(Saved.GetStageDataByLevel(2)!.isUnlocked);
     }
 
     [Theory]
@@ -110,7 +111,7 @@ public sealed class BossTests : RunSandbox
     public void The_beam_sweeps_to_each_side_in_turn_burns_the_ship_and_dies_with_its_weapon()
     {
         SceneObject pivot = hull.AddChild("Pivot");
-        GeroBeam beam = pivot.AddBossBeam();
+        GeroBeam beam = pivot.AddBossBeam(Vector3.Zero);
         BossWeapon weapon = Part(new BossWeaponLaser
         {
             levelBoss = hull.Add(new LevelBoss()),
@@ -118,7 +119,7 @@ public sealed class BossTests : RunSandbox
             rootRotateWeapon = pivot,
             laserSoundFx = hull.Add(new SoundSource()),
         });
-        hull.Place(new(0, 0, 8), Platform.Maths.Rotations.Yaw(180));
+        hull.Place(new(0, 0, 8), Rotations.Yaw(180));
         Launch();
         Assert.False(beam.Self.IsActive);
 
