@@ -28,9 +28,9 @@ public static class EnemyBullets
     public static Template Ground(BulletShape shape, DangerHue hue, float damage = Damage) =>
         Of(new(BulletNames.Enemy, shape, hue, GroundScale, damage));
 
-    /// <summary>For bosses, at any height from the ground to the flight plane.</summary>
+    /// <summary>For bosses, which fire their patterns on the flight plane.</summary>
     public static Template Boss(BulletShape shape, DangerHue hue, float damage = Damage) =>
-        Of(new(BulletNames.Boss, shape, hue, GroundScale, damage));
+        Of(new(BulletNames.Boss, shape, hue, 1, damage));
 
     private static Template Of(Recipe recipe) =>
         made.GetOrAdd(recipe, _ => new($"{recipe.Family}_{recipe.Hue}{recipe.Shape}", root =>

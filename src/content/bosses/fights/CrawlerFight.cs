@@ -21,14 +21,14 @@ internal static class CrawlerFight
         BossRig rig = TrackedRig.Build(root, new LevelBoss_2(), crawler, dust: Color.Hex(0xE0C098, 0.5f));
         return rig.Fights(
             [
-                .. rig.Turrets(crawler.ForeGuns, health: 40, reload: 1.9f, shellSpeed: 7.5f),
-                .. rig.Emitters(crawler.HindMortars, health: 45, Sandstorm),
+                .. rig.Turrets(crawler.ForeGuns, health: 45, reload: 1.9f, shellSpeed: 7.5f),
+                .. rig.Emitters(crawler.HindMortars, health: 55, Sandstorm),
             ],
             [
-                .. rig.Beams(crawler.Beam, health: 80, sweep: 26, seconds: 2, rest: 2.6f),
-                .. rig.Emitters(crawler.Shoulders, health: 40, Sidewinders),
+                .. rig.Beams(crawler.Beam, health: 110, sweep: 26, seconds: 2, rest: 2.6f),
+                .. rig.Emitters(crawler.Shoulders, health: 55, Sidewinders),
             ],
-            rig.Emitters(crawler.Heart, health: 170, PincersAndSting));
+            rig.Emitters(crawler.Heart, health: 310, PincersAndSting));
     }
 
     private static Volley[] Sandstorm(int side) =>

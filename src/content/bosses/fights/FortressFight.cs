@@ -15,7 +15,7 @@ namespace Emberwing.Content.Bosses.Fights;
 internal static class FortressFight
 {
     /// <summary>Overtakes the player low over the water.</summary>
-    private static readonly FlyPast overtake = new(From: new(-5, -4, -23), To: new(4, -4, 30), Seconds: 3.6f);
+    private static readonly FlyPast overtake = new(From: new(-5, -4, -23), To: new(3, -4, 26), Seconds: 4.4f);
 
     public static LevelBoss Build(SceneObject root)
     {
@@ -23,12 +23,12 @@ internal static class FortressFight
         BossRig rig = FlyingRig.Build(root, sway => new LevelBoss_3 { coTransform = sway }, fortress, overtake);
         return rig.Fights(
             [
-                .. rig.Turrets(fortress.WingGuns, health: 40, reload: 2, shellSpeed: 7.5f),
-                .. rig.Emitters(fortress.Chin, health: 70, Swell),
+                .. rig.Turrets(fortress.WingGuns, health: 30, reload: 2, shellSpeed: 7.5f),
+                .. rig.Emitters(fortress.Chin, health: 60, Swell),
             ],
-            rig.Emitters(fortress.Nacelles, health: 65, PropellerWash),
-            rig.Launchers(fortress.Racks, health: 65, Bombs, Strafing),
-            rig.Emitters(fortress.Heart, health: 170, Whirlpool));
+            rig.Emitters(fortress.Nacelles, health: 75, PropellerWash),
+            rig.Launchers(fortress.Racks, health: 75, Bombs, Strafing),
+            rig.Emitters(fortress.Heart, health: 230, Whirlpool));
     }
 
     private static Volley[] Swell(int side) =>
@@ -45,36 +45,36 @@ internal static class FortressFight
         {
             _WayNum = 3, _BulletNum = 90, _StartAngle = 180 + 70 * side, _ShiftAngle = -17 * side, _BetweenAngle = 2.6f,
             _NextLineDelay = 0.06f, _BulletSpeed = 5.2f,
-        }, ThenWait: 1.9f),
+        }, ThenWait: 1.85f),
     ];
 
     private static Volley[] Bombs(int side) =>
     [
         new(Boss(Orb, Red, 12), new PyxSpreadNwayShot
         {
-            _WayNum = 5, _BulletNum = 20, _CenterAngle = 180 + 9 * side, _BetweenAngle = 22, _BulletSpeed = 6, _DiffSpeed = 0.5f,
-        }, ThenWait: 1.7f),
+            _WayNum = 6, _BulletNum = 24, _CenterAngle = 180 + 9 * side, _BetweenAngle = 19, _BulletSpeed = 6, _DiffSpeed = 0.5f,
+        }, ThenWait: 1.2f),
     ];
 
     private static Volley[] Strafing(int side) =>
     [
         new(Boss(Needle, Magenta),
             new PyxLinearLockOnShot { _BulletNum = 4, _BetweenDelay = 0.12f, _BulletSpeed = 3.5f, _AccelerationSpeed = 1.5f },
-            ThenWait: 2.6f),
+            ThenWait: 1.5f),
     ];
 
     private static Volley[] Whirlpool(int side) =>
     [
         Eddy(1, Magenta, thenWait: 0),
-        Eddy(-1, Red, thenWait: 4.6f),
+        Eddy(-1, Red, thenWait: 4.2f),
         new(Boss(Orb, Magenta),
             new PyxPaintShot { _PaintDataText = Figures.Gull, _BetweenAngle = 2.2f, _NextLineDelay = 0.11f, _BulletSpeed = 5 },
-            ThenWait: 1.2f),
+            ThenWait: 0.6f),
     ];
 
     private static Volley Eddy(int turn, DangerHue hue, float thenWait) => new(Boss(Diamond, hue), new PyxSpiralMultiShot
     {
-        _SpiralWayNum = 5, _BulletNum = 80, _ShiftAngle = 9 * turn, _BetweenDelay = 0.22f, _BulletSpeed = 4.6f,
+        _SpiralWayNum = 6, _BulletNum = 108, _ShiftAngle = 8 * turn, _BetweenDelay = 0.2f, _BulletSpeed = 4.6f,
         _AccelerationTurn = -11 * turn,
     }, thenWait);
 }

@@ -20,11 +20,11 @@ internal static class SiegeTankFight
         SiegeTank tank = BossModel.Of<SiegeTank>();
         BossRig rig = TrackedRig.Build(root, new LevelBoss_1(), tank, dust: Color.Hex(0xB8AC90, 0.4f));
         return rig.Fights(
-            rig.Turrets(tank.Sponsons, health: 36, reload: 1.5f, shellSpeed: 7),
-            rig.Emitters(tank.Mortars, health: 50, Rings),
+            rig.Turrets(tank.Sponsons, health: 40, reload: 1.5f, shellSpeed: 7),
+            rig.Emitters(tank.Mortars, health: 75, Rings),
             [
-                .. rig.Turrets(tank.MainGun, health: 60, reload: 2.4f, shellSpeed: 7.5f),
-                .. rig.Emitters(tank.Boiler, health: 90, Pinwheel),
+                .. rig.Turrets(tank.MainGun, health: 80, reload: 2.4f, shellSpeed: 7.5f),
+                .. rig.Emitters(tank.Boiler, health: 150, Pinwheel),
             ]);
     }
 

@@ -14,9 +14,9 @@ internal readonly record struct FlyPast(Vector3 From, Vector3 To, float Seconds)
 internal static class FlyingRig
 {
     /// <summary>Under the flight plane, so that the player's ship and every bullet pass over it.</summary>
-    private static readonly Vector3 station = new(0, -3, 9);
+    private static readonly Vector3 station = new(0, -3, 8.6f);
 
-    private static readonly Vector3 approach = new(0, -3, 24);
+    private static readonly Vector3 approach = new(0, -3, 25);
 
     /// <param name="root">The template's root.</param>
     /// <param name="kind">Makes the stage's kind of boss round the child that sways.</param>
@@ -30,7 +30,7 @@ internal static class FlyingRig
         boss.rotationFactor = 130;
         boss.smoothSpeed = 2.5f;
         (boss.step1StartPos, boss.step1EndPos, boss.step1MoveTime) = (entry.From, entry.To, entry.Seconds);
-        (boss.step2StartPos, boss.step2EndPos, boss.step2MoveTime) = (approach, station, 2.4f);
+        (boss.step2StartPos, boss.step2EndPos, boss.step2MoveTime) = (approach, station, 2.2f);
         boss.step1StartRot = Rotations.Look(entry.To - entry.From).Euler;
         boss.step2StartRot = new(0, 180, 0);
 

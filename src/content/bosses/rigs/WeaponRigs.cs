@@ -2,7 +2,6 @@ using Emberwing.Content.Bosses.Motion;
 using Emberwing.Content.Effects;
 using Emberwing.Content.Ground.Rigs;
 using Emberwing.Content.Models.Bosses;
-using Emberwing.Content.Models.Ground;
 using Emberwing.Content.Pickups;
 using Emberwing.Content.Sound;
 using Emberwing.Content.Weapons;
@@ -38,8 +37,7 @@ internal static class WeaponRigs
                 FlashSize = 1.5f + model.Radius,
                 Recoil = 0.3f * model.Radius,
             };
-            GunBarrel[] barrels = [.. model.Muzzles.Select((muzzle, i) => new GunBarrel(i == 0 ? model.Barrels : null, default, muzzle))];
-            AutoTurret turret = seat.AddTurret(model.Pivot, model.Head, gun, barrels);
+            AutoTurret turret = seat.AddTurret(model.Pivot, model.Head, gun, model.Barrels);
             var weapon = seat.Add(new BossWeaponAutoTurret { levelBoss = rig.Boss, autoTurret = turret, health = health });
             return Fit(weapon, model, UnitRigs.HeadOf(turret).Self);
         });
@@ -69,7 +67,7 @@ internal static class WeaponRigs
             {
                 levelBoss = rig.Boss,
                 health = health,
-                laserWeapon = head.AddBossBeam(point.Weapon.Muzzles[0]),
+                laserWeapon = head.AddBossBeam(point.Weapon.Aperture),
                 laserSoundFx = seat.Add(new SoundSource { Clip = Sounds.BossBeam, Loops = true }),
                 rootRotateWeapon = head,
                 rotateValue = new(0, sweep, 0),
@@ -77,6 +75,7 @@ internal static class WeaponRigs
                 idleTime = rest,
                 hitPoint = 0.35f,
             });
+            head.Add(new Powered(weapon, spin: 0, SightLine(head, point.Weapon.Aperture)));
             return Fit(weapon, point.Weapon, head);
         });
     }
@@ -86,6 +85,19 @@ internal static class WeaponRigs
         [.. point.Seats.Select(at => mount(rig.Body.AddChild(point.Weapon.Head.Name, at), at.X > 0 ? -1 : 1))];
 
     private static SceneObject Head(SceneObject seat, WeaponModel model) => seat.AddPart("Head", model.Head, model.Pivot).Self;
+
+    /// <summary>A thread of light that shows, between sweeps, where the beam will strike next.</summary>
+    private static SceneObject SightLine(SceneObject head, Vector3 aperture) => head.AddChild("SightLine", aperture).Add(new LineRenderer
+    {
+        Material = Materials.Streak,
+        InWorldSpace = false,
+        Points = [Vector3.Zero, Vector3.UnitZ * 34],
+        StartWidth = 0.22f,
+        EndWidth = 0.22f,
+        StartColor = Hues.Magenta,
+        EndColor = Hues.Magenta.Faded(0.5f),
+        SortingOrder = Orders.Markers,
+    }).Self;
 
     private static PyxShotCtrl Gun(BossRig rig, SceneObject seat, Volley[] volleys)
     {

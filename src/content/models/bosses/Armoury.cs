@@ -1,5 +1,6 @@
 using Emberwing.Content.Modelling;
 using Emberwing.Content.Models.Aircraft;
+using Emberwing.Content.Models.Ground;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
 using static Emberwing.Content.Models.Aircraft.Livery;
@@ -20,6 +21,7 @@ internal static class Armoury
     public static WeaponModel Turret(Scheme colours, float radius, int barrels)
     {
         const float Height = 0.42f, Reach = 2.05f;
+        const float Splay = 3.5f; // degrees between barrels, so that their shells fly apart
         var (foot, head, lights) = Kits(radius);
         foot.Lathe(Gunmetal, 12, new(0, 1), new(0.14f, 0.92f, Iron));
 
@@ -34,16 +36,14 @@ internal static class Armoury
         head.At(0, 0.68f, 0.46f).Patch(colours.Trim, Outline.Chevron(0.8f, 0.16f, 0.12f));
         Lens(head, lights, colours, new(0, 0.7f, -0.2f), 0.27f);
 
-        float first = -0.18f * (barrels - 1);
-        ModelBuilder guns = new ModelBuilder().Scaled(radius).At(first, 0, 0).Row(barrels, x: 0.36f);
-        guns.Barrel(Steel, 8,
+        Mesh tube = new ModelBuilder().Scaled(radius).Barrel(Steel, 8,
             new(0.7f, 0.17f, Gunmetal), new(1.3f, 0.16f, Iron), new(1.36f, 0.11f), new(1.75f, 0.11f, colours.Trim),
-            new(1.82f, 0.16f, Iron), new(Reach, 0.16f, Soot));
+            new(1.82f, 0.16f, Iron), new(Reach, 0.16f, Soot)).Finish("Barrel");
         return Weapon("Turret", radius, foot, head, lights) with
         {
             Pivot = new(0, Height * radius, 0),
-            Barrels = guns.Finish("Barrels"),
-            Muzzles = guns.Locate(new(0, 0, Reach)),
+            Barrels = [.. Enumerable.Range(0, barrels).Select(i => i - (barrels - 1) / 2f)
+                .Select(aside => new GunBarrel(tube, new(aside * 0.36f * radius, 0, 0), new(0, 0, Reach * radius), aside * Splay))],
         };
     }
 
@@ -92,7 +92,7 @@ internal static class Armoury
             [(-0.2f, 0.2f), (0.1f, -0.6f), (0.34f, 0.2f), (0.16f, 1.2f), (-0.3f, 2), (-0.2f, 1.1f)], 0.3f, 0.2f);
         head.Mirrored().At(0.26f, Height, -0.85f).Cistern(Gunmetal, colours.Trim, 0.2f, 0.7f);
         Lens(head, lights, colours, new(0, 0.7f, 0), 0.34f);
-        return Weapon("Projector", radius, foot, head, lights) with { Muzzles = head.Locate(new(0, Height, 1.55f)) };
+        return Weapon("Projector", radius, foot, head, lights) with { Aperture = new Vector3(0, Height, 1.55f) * radius };
     }
 
     /// <summary>A rack hinged at its back, which rears up out of its pit to show its tubes.</summary>

@@ -7,7 +7,7 @@ namespace Emberwing.Content.Models.Bosses;
 /// <summary>A green flying wing with a lifting fan in each half, twin tail booms and a glazed nose.</summary>
 internal sealed class Fortress() : BossModel(Paints)
 {
-    private static readonly Scheme Paints = new(Paint.Enamel(0x6E922A), Bone, AmberLamp);
+    private static readonly Scheme Paints = new(Paint.Enamel(0x82AA2C), Bone, AmberLamp);
 
     public Hardpoint WingGuns { get; } = new(new(5.25f, 0.55f, -0.75f), Armoury.Turret(Paints, 0.62f, barrels: 2));
 

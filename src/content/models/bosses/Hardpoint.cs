@@ -1,3 +1,4 @@
+using Emberwing.Content.Models.Ground;
 using Emberwing.Platform.Graphics.Assets;
 
 namespace Emberwing.Content.Models.Bosses;
@@ -11,11 +12,11 @@ internal sealed record WeaponModel(float Radius, Mesh Base, Mesh Head, Mesh Ligh
 {
     public Vector3 Pivot { get; init; }
 
-    /// <summary>A turret's barrels, which recoil from the head's origin.</summary>
-    public Mesh? Barrels { get; init; }
+    /// <summary>A turret's.</summary>
+    public GunBarrel[] Barrels { get; init; } = [];
 
-    /// <summary>Where shots leave the head.</summary>
-    public Vector3[] Muzzles { get; init; } = [];
+    /// <summary>Where a projector's beam leaves its head.</summary>
+    public Vector3 Aperture { get; init; }
 }
 
 /// <summary>A weapon's seat on a hull. One that is off the centre line has a twin on the other side.</summary>

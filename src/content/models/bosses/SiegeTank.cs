@@ -9,7 +9,7 @@ internal sealed class SiegeTank() : BossModel(Paints)
 {
     private const float TrackX = 3.85f;
 
-    private static readonly Scheme Paints = new(Paint.Enamel(0xB83426), Bone, AmberLamp);
+    private static readonly Scheme Paints = new(Paint.Enamel(0xC83828), Bone, AmberLamp);
 
     public Hardpoint Sponsons { get; } = new(new(TrackX, 2.1f, 1.55f), Armoury.Turret(Paints, 0.8f, barrels: 1));
 

@@ -9,7 +9,7 @@ internal sealed class TwinCarrier() : BossModel(Paints)
 {
     private const float HullX = 3.55f, Deck = 0.55f;
 
-    private static readonly Scheme Paints = new(Paint.Enamel(0x6C54A4), Bone, AcidLamp);
+    private static readonly Scheme Paints = new(Paint.Enamel(0x9470DC), Bone, AcidLamp);
 
     public Hardpoint Outriggers { get; } = new(new(5.5f, 0.5f, 0.1f), Armoury.Turret(Paints, 0.62f, barrels: 2));
 
