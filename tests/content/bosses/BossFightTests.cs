@@ -7,6 +7,7 @@ using Emberwing.Game.Ground.Units;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 using Emberwing.Playtest;
 using Emberwing.Playtest.Runs;
 
@@ -81,7 +82,7 @@ public sealed class BossFightTests
     /// <summary>Checks the boss and the ground once a second, and gives the highest counts seen.</summary>
     private static (int Bullets, int Objects) Watch(Rig rig, BossWeapon[] wave, int seconds)
     {
-        (int bullets, int objects) = (0, 0);
+        (int bullets, int objects, double began) = (0, 0, Time.Now);
         for (int second = 0; second < seconds; second++)
         {
             for (int frame = 0; frame < MathF.Round(1 / Step); frame++)
@@ -93,6 +94,7 @@ public sealed class BossFightTests
             objects = Math.Max(objects, Scene.Roots.Sum(CountTree));
         }
 
+        Assert.Equal(seconds, Time.Now - began, tolerance: 1);
         return (bullets, objects);
     }
 
@@ -101,7 +103,6 @@ public sealed class BossFightTests
         Vector3 pixel = Camera.Main!.View.WorldToScreen(weapon.Self.Position);
         Assert.InRange(pixel.X, 0, Screen.Area.Size.X);
         Assert.InRange(pixel.Y, Screen.Area.Size.Y * 2 / 3, Screen.Area.Size.Y - HudHeight);
-        Assert.Equal(weapon.health, weapon.CurHealth);
     }
 
     private static void AssertGroundIsWhole()

@@ -55,10 +55,13 @@ internal static class CrawlerFight
         Pincer(-1, thenWait: 1.5f),
         new(Boss(Needle, Red, 12), new PyxOverTakeNwayLockOnShot
         {
-            _WayNum = 3, _BulletNum = 15, _BetweenAngle = 15, _NextLineDelay = 0.1f, _BulletSpeed = 4.8f, _DiffSpeed = 0.8f,
+            _WayNum = 3, _BulletNum = 15, _BetweenAngle = 15, _NextLineDelay = 0.1f, _BulletSpeed = 4.8f,
+            _DiffSpeed = 0.8f,
         }, ThenWait: 1.4f),
-        new(Boss(Orb, Magenta), new PyxHoleCircleLockOnShot { _BulletNum = 60, _HoleSize = 20, _BulletSpeed = 5 },
-            ThenWait: 2.2f) { Times = 3, Gap = 0.6f },
+        new(Boss(Orb, Magenta), new PyxHoleCircleLockOnShot
+        {
+            _BulletNum = 60, _HoleSize = 20, _BulletSpeed = 5,
+        }, ThenWait: 2.2f) { Times = 3, Gap = 0.6f },
     ];
 
     /// <summary>Thrown wide, and curling back in toward the middle.</summary>

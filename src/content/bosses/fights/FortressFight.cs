@@ -35,7 +35,8 @@ internal static class FortressFight
     [
         new(Boss(Diamond, Magenta), new PyxWavingNwayLockOnShot
         {
-            _WayNum = 4, _BulletNum = 56, _BetweenAngle = 24, _NextLineDelay = 0.14f, _WaveRangeSize = 18, _WaveSpeed = 5, _BulletSpeed = 5.5f,
+            _WayNum = 4, _BulletNum = 56, _BetweenAngle = 24, _NextLineDelay = 0.14f, _WaveRangeSize = 18,
+            _WaveSpeed = 5, _BulletSpeed = 5.5f,
         }, ThenWait: 2.9f),
     ];
 
@@ -43,8 +44,8 @@ internal static class FortressFight
     [
         new(Boss(Arrow, side > 0 ? Magenta : Red), new PyxSpiralNwayShot
         {
-            _WayNum = 3, _BulletNum = 90, _StartAngle = 180 + 70 * side, _ShiftAngle = -17 * side, _BetweenAngle = 2.6f,
-            _NextLineDelay = 0.06f, _BulletSpeed = 5.2f,
+            _WayNum = 3, _BulletNum = 90, _StartAngle = 180 + 70 * side, _ShiftAngle = -17 * side,
+            _BetweenAngle = 2.6f, _NextLineDelay = 0.06f, _BulletSpeed = 5.2f,
         }, ThenWait: 1.85f),
     ];
 
@@ -52,24 +53,27 @@ internal static class FortressFight
     [
         new(Boss(Orb, Red, 12), new PyxSpreadNwayShot
         {
-            _WayNum = 6, _BulletNum = 24, _CenterAngle = 180 + 9 * side, _BetweenAngle = 19, _BulletSpeed = 6, _DiffSpeed = 0.5f,
+            _WayNum = 6, _BulletNum = 24, _CenterAngle = 180 + 9 * side, _BetweenAngle = 19, _BulletSpeed = 6,
+            _DiffSpeed = 0.5f,
         }, ThenWait: 1.2f),
     ];
 
     private static Volley[] Strafing(int side) =>
     [
-        new(Boss(Needle, Magenta),
-            new PyxLinearLockOnShot { _BulletNum = 4, _BetweenDelay = 0.12f, _BulletSpeed = 3.5f, _AccelerationSpeed = 1.5f },
-            ThenWait: 1.5f),
+        new(Boss(Needle, Magenta), new PyxLinearLockOnShot
+        {
+            _BulletNum = 4, _BetweenDelay = 0.12f, _BulletSpeed = 3.5f, _AccelerationSpeed = 1.5f,
+        }, ThenWait: 1.5f),
     ];
 
     private static Volley[] Whirlpool(int side) =>
     [
         Eddy(1, Magenta, thenWait: 0),
         Eddy(-1, Red, thenWait: 4.2f),
-        new(Boss(Orb, Magenta),
-            new PyxPaintShot { _PaintDataText = Figures.Gull, _BetweenAngle = 2.2f, _NextLineDelay = 0.11f, _BulletSpeed = 5 },
-            ThenWait: 0.6f),
+        new(Boss(Orb, Magenta), new PyxPaintShot
+        {
+            _PaintDataText = Figures.Gull, _BetweenAngle = 2.2f, _NextLineDelay = 0.11f, _BulletSpeed = 5,
+        }, ThenWait: 0.6f),
     ];
 
     private static Volley Eddy(int turn, DangerHue hue, float thenWait) => new(Boss(Diamond, hue), new PyxSpiralMultiShot

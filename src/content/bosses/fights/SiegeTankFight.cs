@@ -30,24 +30,28 @@ internal static class SiegeTankFight
 
     private static Volley[] Rings(int side) =>
     [
-        new(Boss(Orb, Magenta, 8),
-            new PyxHoleCircleShot { _BulletNum = 32, _BulletSpeed = 4.5f, _HoleCenterAngle = 180 - 12 * side, _HoleSize = 40 },
-            ThenWait: 2.4f) { Times = 2, Gap = 0.22f },
-        new(Boss(Arrow, Red, 8),
-            new PyxNwayLockOnShot { _WayNum = 3, _BulletNum = 6, _BetweenAngle = 20, _NextLineDelay = 0.16f, _BulletSpeed = 5.5f },
-            ThenWait: 1.3f),
+        new(Boss(Orb, Magenta, 8), new PyxHoleCircleShot
+        {
+            _BulletNum = 32, _BulletSpeed = 4.5f, _HoleCenterAngle = 180 - 12 * side, _HoleSize = 40,
+        }, ThenWait: 2.4f) { Times = 2, Gap = 0.22f },
+        new(Boss(Arrow, Red, 8), new PyxNwayLockOnShot
+        {
+            _WayNum = 3, _BulletNum = 6, _BetweenAngle = 20, _NextLineDelay = 0.16f, _BulletSpeed = 5.5f,
+        }, ThenWait: 1.3f),
     ];
 
     private static Volley[] Pinwheel(int side) =>
     [
         Arms(turn: 1),
-        new(Boss(Orb, Red, 8),
-            new PyxPaintShot { _PaintDataText = Figures.Chevron, _BetweenAngle = 2.4f, _NextLineDelay = 0.13f, _BulletSpeed = 4.5f },
-            ThenWait: 1.8f),
+        new(Boss(Orb, Red, 8), new PyxPaintShot
+        {
+            _PaintDataText = Figures.Chevron, _BetweenAngle = 2.4f, _NextLineDelay = 0.13f, _BulletSpeed = 4.5f,
+        }, ThenWait: 1.8f),
         Arms(turn: -1),
     ];
 
-    private static Volley Arms(int turn) => new(Boss(Star, Magenta, 8),
-        new PyxSpiralMultiShot { _SpiralWayNum = 4, _BulletNum = 72, _ShiftAngle = 11 * turn, _BetweenDelay = 0.19f, _BulletSpeed = 4.2f },
-        ThenWait: 4.2f);
+    private static Volley Arms(int turn) => new(Boss(Star, Magenta, 8), new PyxSpiralMultiShot
+    {
+        _SpiralWayNum = 4, _BulletNum = 72, _ShiftAngle = 11 * turn, _BetweenDelay = 0.19f, _BulletSpeed = 4.2f,
+    }, ThenWait: 4.2f);
 }

@@ -26,7 +26,7 @@ internal static class TwinCarrierFight
                 .. rig.Turrets(carrier.Outriggers, health: 30, reload: 2, shellSpeed: 8),
                 .. rig.Emitters(carrier.Bows, health: 55, Squadrons),
             ],
-            rig.Launchers(carrier.Hangars, health: 100, Frost, Icicles),
+            rig.Launchers(carrier.Hangars, health: 90, Frost, Icicles),
             rig.Emitters(carrier.Yoke, health: 85, Blizzard),
             rig.Emitters(carrier.Heart, health: 320, Snowflake));
     }
@@ -35,26 +35,30 @@ internal static class TwinCarrierFight
     [
         new(Boss(Arrow, side > 0 ? Magenta : Red), new PyxPaintLockOnShot
         {
-            _PaintDataText = side > 0 ? Figures.Fighter : Figures.Delta, _BetweenAngle = 1.9f, _NextLineDelay = 0.12f,
-            _BulletSpeed = 4, _AccelerationSpeed = 0.9f,
+            _PaintDataText = side > 0 ? Figures.Fighter : Figures.Delta, _BetweenAngle = 1.9f,
+            _NextLineDelay = 0.12f, _BulletSpeed = 4, _AccelerationSpeed = 0.9f,
         }, ThenWait: side > 0 ? 0.9f : 1.3f),
-        new(Boss(Orb, Magenta), new PyxCircleShot { _BulletNum = 24, _BulletSpeed = 5 }, ThenWait: 0.3f),
+        new(Boss(Orb, Magenta), new PyxCircleShot
+        {
+            _BulletNum = 24, _BulletSpeed = 5,
+        }, ThenWait: 0.3f),
     ];
 
     private static Volley[] Frost(int side) =>
     [
         new(Boss(Diamond, Magenta), new PyxCircleShot
         {
-            _BulletNum = 30, _BulletSpeed = 5.6f, _AccelerationTurn = 7 * side, _UsePauseAndResume = true, _PauseTime = 0.9f, _ResumeTime = 1.7f,
-        }, ThenWait: 0.9f) { Times = 3, Gap = 0.14f },
+            _BulletNum = 30, _BulletSpeed = 5.6f, _AccelerationTurn = 7 * side, _UsePauseAndResume = true,
+            _PauseTime = 0.9f, _ResumeTime = 1.7f,
+        }, ThenWait: 1.1f) { Times = 2, Gap = 0.14f },
     ];
 
     private static Volley[] Icicles(int side) =>
     [
         new(Boss(Needle, Orange, 12), new PyxOverTakeNwayLockOnShot
         {
-            _WayNum = 3, _BulletNum = 12, _BetweenAngle = 24, _NextLineDelay = 0.1f,
-            _BulletSpeed = 5, _DiffSpeed = 1,
+            _WayNum = 3, _BulletNum = 12, _BetweenAngle = 24, _NextLineDelay = 0.1f, _BulletSpeed = 5,
+            _DiffSpeed = 1,
         }, ThenWait: 1.9f),
     ];
 
@@ -78,10 +82,12 @@ internal static class TwinCarrierFight
     /// <summary>Six barbed arms, which hang still for a moment before they fly apart.</summary>
     private static Volley Crystal(int turn, DangerHue hue) => new(Boss(Diamond, hue), new PyxSpiralMultiNwayShot
     {
-        _SpiralWayNum = 6, _WayNum = 3, _BulletNum = 216, _ShiftAngle = 2.7f * turn, _BetweenAngle = 3, _NextLineDelay = 0.2f,
-        _BulletSpeed = 5.4f, _UsePauseAndResume = true, _PauseTime = 1.1f, _ResumeTime = 1.6f,
+        _SpiralWayNum = 6, _WayNum = 3, _BulletNum = 216, _ShiftAngle = 2.7f * turn, _BetweenAngle = 3,
+        _NextLineDelay = 0.2f, _BulletSpeed = 5.4f, _UsePauseAndResume = true, _PauseTime = 1.1f, _ResumeTime = 1.6f,
     }, ThenWait: 2.6f);
 
-    private static Volley Hail() => new(Boss(Globe, Orange, 12),
-        new PyxNwayLockOnShot { _WayNum = 5, _BulletNum = 5, _BetweenAngle = 19, _BulletSpeed = 5 }, ThenWait: 0.5f);
+    private static Volley Hail() => new(Boss(Globe, Orange, 12), new PyxNwayLockOnShot
+    {
+        _WayNum = 5, _BulletNum = 5, _BetweenAngle = 19, _BulletSpeed = 5,
+    }, ThenWait: 0.5f);
 }

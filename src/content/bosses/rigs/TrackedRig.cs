@@ -57,7 +57,7 @@ internal static class TrackedRig
         return dust;
     }
 
-    /// <summary>The trail is drawn out along -z, and its points are world directions, so it is turned back to face up the screen.</summary>
+    /// <summary>A trail lays its points out in world axes, so its object undoes the boss's half turn.</summary>
     private static TankTrackController Marks(SceneObject body, Track track)
     {
         SceneObject trail = body.AddChild("TrackMarks", track.Position with { Y = 0.2f, Z = track.Position.Z + track.Length / 2 - 1 });

@@ -15,7 +15,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Bosses.Rigs;
 
-/// <summary>The volleys of one weapon, made anew for each. The side is 1 on the screen's right or in the middle, -1 on its left.</summary>
+/// <summary>Makes one weapon's volleys. The side is 1 on the screen's right or in the middle, and -1 on its left.</summary>
 internal delegate Volley[] Pattern(int side);
 
 /// <summary>Mounts the four kinds of weapon on a boss, one in every seat of a hardpoint. Health is that of each.</summary>
@@ -45,7 +45,8 @@ internal static class WeaponRigs
         public BossWeapon[] Emitters(Hardpoint point, float health, Pattern pattern) => Each(rig, point, (seat, side) =>
         {
             PyxShotCtrl gun = Gun(rig, seat, pattern(side));
-            var weapon = seat.Add(new BossWeaponBulletHell { levelBoss = rig.Boss, bulletHellControl = gun, health = health, startDelay = 0.6f });
+            var weapon = seat.Add(
+                new BossWeaponBulletHell { levelBoss = rig.Boss, bulletHellControl = gun, health = health, startDelay = 0.6f });
             return Fit(weapon, point.Weapon, Head(seat, point.Weapon), spin: 70 * side, gun);
         });
 
@@ -54,8 +55,13 @@ internal static class WeaponRigs
         {
             PyxShotCtrl[] guns = [.. patterns.Select(pattern => Gun(rig, seat, pattern(side)))];
             SceneObject rack = Head(seat, point.Weapon);
-            var weapon = seat.Add(
-                new BossWeaponSuperBulletHell { levelBoss = rig.Boss, bulletHellControls = guns, animatedPart = rack, health = health });
+            var weapon = seat.Add(new BossWeaponSuperBulletHell
+            {
+                levelBoss = rig.Boss,
+                health = health,
+                bulletHellControls = guns,
+                animatedPart = rack,
+            });
             return Fit(weapon, point.Weapon, rack, spin: 0, guns);
         });
 
