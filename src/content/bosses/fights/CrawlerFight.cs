@@ -25,7 +25,7 @@ internal static class CrawlerFight
                 .. rig.Emitters(crawler.HindMortars, health: 55, Sandstorm),
             ],
             [
-                .. rig.Beams(crawler.Beam, health: 110, sweep: 26, seconds: 2, rest: 2.6f),
+                .. rig.Beams(crawler.Beam, health: 110, sweep: 26, time: 2, rest: 2.6f),
                 .. rig.Emitters(crawler.Shoulders, health: 55, Sidewinders),
             ],
             rig.Emitters(crawler.Heart, health: 310, PincersAndSting));

@@ -27,7 +27,7 @@ internal static class FlagshipFight
                 .. rig.Emitters(ship.Wings, health: 55, Wingbeats),
             ],
             [
-                .. rig.Beams(ship.Beam, health: 120, sweep: 22, seconds: 1.8f, rest: 2.4f),
+                .. rig.Beams(ship.Beam, health: 120, sweep: 22, time: 1.8f, rest: 2.4f),
                 .. rig.Emitters(ship.Cheeks, health: 65, Fangs),
             ],
             rig.Launchers(ship.Racks, health: 105, Cinders, Serpents),

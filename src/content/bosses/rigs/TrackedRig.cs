@@ -60,7 +60,7 @@ internal static class TrackedRig
     /// <summary>A trail lays its points out in world axes, so its object undoes the boss's half turn.</summary>
     private static TankTrackController Marks(SceneObject body, Track track)
     {
-        SceneObject trail = body.AddChild("TrackMarks", track.Position with { Y = 0.2f, Z = track.Position.Z + track.Length / 2 - 1 });
+        SceneObject trail = body.AddChild("TrackMarks", new(track.Position.X, 0.2f, track.Position.Z + track.Length / 2 - 1));
         trail.LocalEuler = new(0, 180, 0);
         trail.Add(new LineRenderer
         {

@@ -66,7 +66,7 @@ internal static class WeaponRigs
         });
 
         /// <summary>It sweeps so many degrees to one side in so many seconds, comes back, and rests.</summary>
-        public BossWeapon[] Beams(Hardpoint point, float health, float sweep, float seconds, float rest) => Each(rig, point, (seat, _) =>
+        public BossWeapon[] Beams(Hardpoint point, float health, float sweep, float time, float rest) => Each(rig, point, (seat, _) =>
         {
             SceneObject head = Head(seat, point.Weapon);
             var weapon = seat.Add(new BossWeaponLaser
@@ -77,7 +77,7 @@ internal static class WeaponRigs
                 laserSoundFx = seat.Add(new SoundSource { Clip = Sounds.BossBeam, Loops = true }),
                 rootRotateWeapon = head,
                 rotateValue = new(0, sweep, 0),
-                rotateTime = seconds,
+                rotateTime = time,
                 idleTime = rest,
                 hitPoint = 0.35f,
             });
@@ -93,7 +93,7 @@ internal static class WeaponRigs
     private static SceneObject Head(SceneObject seat, WeaponModel model) => seat.AddPart("Head", model.Head, model.Pivot).Self;
 
     /// <summary>A thread of light that shows, between sweeps, where the beam will strike next.</summary>
-    private static SceneObject SightLine(SceneObject head, Vector3 aperture) => head.AddChild("SightLine", aperture).Add(new LineRenderer
+    private static SceneObject SightLine(SceneObject head, Vector3 from) => head.AddChild("SightLine", from).Add(new LineRenderer
     {
         Material = Materials.Streak,
         InWorldSpace = false,
