@@ -13,6 +13,7 @@ internal static class ScreensCommand
         {
             var album = new Album(given.GetRequiredValue(folder));
             MenuTour.Take(album);
+            StageTour.Take(album);
             return Cli.Conclude(new { album.Pictures, Errors = album.Errors.Count }, album.Errors);
         });
         return command;

@@ -31,6 +31,7 @@ internal sealed record HangarPanel(HangarUIManager Manager, ScrollView Scroll, S
 
         SceneObject center = panel.Node("Center"), pages = center.Node("Pages");
         ShipElementUI[] ships = [.. PlayerShips.All.Select((ship, id) => AddShipPage(pages, id, ship)), AddLaterPage(pages)];
+        center.Panel("Markers", 0, ArrowY, 248, 40);
         List<SceneObject> markers = [.. ships.Select(ship => AddMarker(center, ship.id - (ships.Length - 1) / 2f))];
         ScrollView scroll = panel.Add(new ScrollView { Size = Screen.Area.Size, Content = pages, Horizontal = true });
         HangarUIManager manager = panel.Add(new HangarUIManager
@@ -66,7 +67,7 @@ internal sealed record HangarPanel(HangarUIManager Manager, ScrollView Scroll, S
     private static ShipElementUI AddLaterPage(SceneObject pages)
     {
         int id = PlayerShips.All.Count;
-        SceneObject card = AddCard(pages, id, "Classified", "Still under wraps. The engineers are not talking.");
+        SceneObject card = AddCard(pages, id, "Classified", "Still under wraps. Nobody is talking.");
         AddRating(card, "HULL", Icons.Hull, -32, 0, 1, "???");
         AddRating(card, "SPEED", Icons.Upgrade, -76, 0, 1, "???");
         return card.Parent!.Add(new ShipElementUI { id = id });

@@ -13,13 +13,13 @@ namespace Emberwing.Content.Interface.Menus;
 /// <summary>The card on the home panel with a button, a place name and a best score for each stage.</summary>
 internal static class StageStrip
 {
-    private const float Height = 264, Pitch = 124, ButtonWidth = 92;
+    private const float Height = 272, Pitch = 124, ButtonWidth = 92;
 
     private static readonly Sprite[] Faces =
     [
         Plate.Medium.Baked(Color.Hex(0xD9591A), Theme.EmberLight, glow: 0.7f),
         Plate.Medium.Baked(Color.Hex(0x1D3B60), Theme.Ice),
-        Plate.Medium.Baked(Color.Hex(0x1A2940), Color.Hex(0x5F80A8)),
+        Plate.Medium.Baked(Color.Hex(0x2A4266), Color.Hex(0x8FB4E0)),
     ];
 
     public static void AddTo(SceneObject home)
@@ -32,17 +32,17 @@ internal static class StageStrip
             stageLockSprs = [Icons.Lock, Icons.Clock],
             lineLockColor = Theme.Steel,
             lineUnlockedColor = Theme.Ice,
-            stageName = card.Text("", TextStyle.Heading.In(Theme.Ice), Theme.Left + 36, 88, Align.Left),
+            stageName = card.Text("", TextStyle.Heading.In(Theme.Ice), Theme.Left + 36, 92, Align.Left),
         });
 
-        Label title = card.Text("", TextStyle.Title.Sized(28), Theme.Right - 36, 88, Align.Right);
+        Label title = card.Text("", TextStyle.Title.Sized(28), Theme.Right - 36, 92, Align.Right);
         card.Add(new Animated((_, _) => title.Text = StageDefinition.All[GameMenuUIManager.instance.CurrentStageSelect - 1].Title));
-        card.Rule(Theme.Ice.Faded(0.35f), 56, Theme.ContentWidth);
+        card.Rule(Theme.Ice.Faded(0.35f), 60, Theme.ContentWidth);
     }
 
     private static StageElementUI AddStage(SceneObject card, StageDefinition stage)
     {
-        SceneObject column = card.Node("Stage", (stage.Number - (StageDefinition.All.Count + 1) / 2f) * Pitch, 4);
+        SceneObject column = card.Node("Stage", (stage.Number - (StageDefinition.All.Count + 1) / 2f) * Pitch, 10);
         Image? line = stage.Number > 1 ? column.Box(Theme.Steel, -Pitch / 2, 0, Pitch - ButtonWidth - 8, 3) : null;
         Button button = column.SpriteButton(MenuButtons.Stage(stage.Number), Faces[1], 0, 0, ButtonWidth, 64);
         StageElementUI element = column.Add(new StageElementUI
@@ -75,7 +75,7 @@ internal static class StageStrip
         {
             StageData record = GlobalDataManager.instance.GetStageDataByLevel(level)!;
             best.Text = record.highScore > 0 ? ScriptUtility.FormatNumber(record.highScore) : "- - -";
-            place.Opacity = record.isUnlocked ? 1 : 0.45f;
+            place.Opacity = record.isUnlocked ? 1 : 0.55f;
             best.Opacity = record.isUnlocked ? 1 : 0.25f;
         }
     }

@@ -42,10 +42,10 @@ internal static class HangarBay
         AddBerth(set, fleet.Count).AddChild("Prototype", new(0, BayModels.DeckHeight, 0)).Add(new MeshRenderer { Mesh = BayModels.Prototype });
 
         SceneObject mount = set.AddChild("Camera mount");
-        mount.LocalEuler = new(27, 0, 0);
-        mount.Add(new Animated((self, _) => self.LocalPosition = new(scrolled() * fleet.Count * BayModels.BerthWidth, 4.9f, -9)));
+        mount.LocalEuler = new(25, 0, 0);
+        mount.Add(new Animated((self, _) => self.LocalPosition = new(scrolled() * fleet.Count * BayModels.BerthWidth, 4.35f, -9.6f)));
 
-        SceneObject sky = mount.AddChild("Sky", new(-0.6f, 5.4f, 30));
+        SceneObject sky = mount.AddChild("Sky", new(-1.2f, 6.2f, 30));
         sky.LocalScale = new(14.5f);
         sky.Add(SunsetSky.Picture());
         return new() { set = set, cameraMount = mount, fieldOfView = 42, atmosphere = Floodlit };
@@ -56,7 +56,7 @@ internal static class HangarBay
     {
         SceneObject berth = set.AddChild("Berth", new(index * BayModels.BerthWidth, 0, 0));
         berth.Add(new MeshRenderer { Mesh = BayModels.Shell, CastsShadow = false });
-        berth.Add(new ParticleEffect(Motes) { Loops = true, Prewarmed = true });
+        berth.AddStream(Orders.Dust, Motes, prewarmed: true);
         berth.AddChild("Underglow", new(0, 0.45f, 0)).Add(new Light { Color = Color.Hex(0x50B8FF), Range = 3.6f, Intensity = 0.9f });
 
         SceneObject equipment = berth.AddChild("Equipment");

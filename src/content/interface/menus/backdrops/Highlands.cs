@@ -11,7 +11,7 @@ internal static class Highlands
 {
     private static readonly Paint Stone = Paint.Matte(0x4C3F6A) with { Grain = 0.12f };
     private static readonly Paint Snow = Paint.Matte(0xF4E6F0);
-    private static readonly Paint Vapour = new(Color.Hex(0xF6BDB4), Glow: 0.3f) { Grain = 0 };
+    private static readonly Paint Vapour = new(Color.Hex(0xF2B0AC), Glow: 0.55f) { Grain = 0 };
     private static readonly Mesh Billow = SmoothBall();
 
     public static readonly Mesh[] Peaks = [Peak(1), Peak(2), Peak(5)];
@@ -63,7 +63,7 @@ internal static class Highlands
         {
             float outward = billow / 10f, radius = float.Lerp(2.7f, 1.1f, outward) * dice.Between(0.85f, 1.15f);
             Vector3 place = Rotations.Yaw(billow * 137.5f + seed * 50).Forward * 5.2f * MathF.Sqrt(outward);
-            kit.At(place - Vector3.UnitY * outward * 0.8f).Scaled(radius, 0.72f * radius, radius).Stamp(Billow);
+            kit.At(place - Vector3.UnitY * outward * 0.8f).Scaled(radius, 0.55f * radius, radius).Stamp(Billow);
         }
 
         return kit.Build("Cloud bank");

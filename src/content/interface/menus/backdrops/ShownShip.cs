@@ -16,10 +16,10 @@ internal static class ShownShip
     /// <summary>With long flames, and vapour streaming from its wing tips.</summary>
     public static SceneObject InFlight(Craft craft)
     {
-        SceneObject ship = Build(craft, flameLength: 2.2f);
+        SceneObject ship = Build(craft, flameLength: 1.5f);
         Vector3 tip = craft.Mesh.Vertices.MaxBy(vertex => vertex.Position.X).Position;
-        Stream(ship, tip, 9, 0.035f, 0.16f, Color.White.Faded(0.6f));
-        Stream(ship, tip with { X = -tip.X }, 9, 0.035f, 0.16f, Color.White.Faded(0.6f));
+        Stream(ship, tip, 4, 0.035f, 0.16f, Color.White.Faded(0.6f));
+        Stream(ship, tip with { X = -tip.X }, 4, 0.035f, 0.16f, Color.White.Faded(0.6f));
         return ship;
     }
 

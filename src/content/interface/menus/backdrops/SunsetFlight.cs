@@ -1,6 +1,8 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Models.Aircraft;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
@@ -15,6 +17,8 @@ internal static class SunsetFlight
     private const float Depth = 190; // the length of the belt that it rides on
     private const float Bearing = 14; // degrees from the view's direction to the one that it recedes in
 
+    private static readonly Color Veil = Color.Hex(0xFFC4B4, 0.6f);
+
     private static readonly Atmosphere Dusk = new()
     {
         SunDirection = Vector3.Normalize(new(-0.75f, -0.62f, -0.1f)),
@@ -22,6 +26,31 @@ internal static class SunsetFlight
         Fill = new(0.5f, 0.44f, 0.68f),
         Haze = SunsetSky.Mist with { A = 1.5f },
         Background = SunsetSky.Mist,
+    };
+
+    /// <summary>Softens the banks of cloud.</summary>
+    private static readonly ParticleStyle Mist = new()
+    {
+        Sprite = Sprites.Wisp,
+        Blend = Blend.Alpha,
+        Rate = 1.6f,
+        Life = 12,
+        Area = new(20, 1, 8),
+        Size = (13, 20),
+        Drift = new(0, 0, Speed),
+        Colors = [Veil.Faded(0), Veil, Veil, Veil.Faded(0)],
+    };
+
+    /// <summary>Race past the ship, and so show its speed.</summary>
+    private static readonly ParticleStyle Embers = new()
+    {
+        Sprite = Sprites.Glow,
+        Rate = 26,
+        Life = (1, 1.6f),
+        Area = new(3, 3, 1),
+        Size = (0.05f, 0.13f),
+        Drift = new(2.6f, 1.6f, 7),
+        Colors = [Color.Hex(0xFFE0A0, 0), Color.Hex(0xFFC060), Color.Hex(0xFF7A30), Color.Hex(0xFF5020, 0)],
     };
 
     /// <param name="fleet">Every ship that can be flown.</param>
@@ -40,6 +69,8 @@ internal static class SunsetFlight
         belt.LocalEuler = new(0, Bearing, 0);
         AddPeaks(belt);
         AddClouds(belt);
+        belt.AddChild("Mist", new(-6, 1.5f, 30)).AddStream(Orders.Clouds, Mist, prewarmed: true);
+        belt.AddChild("Embers", new(-1.5f, Altitude - 1, 5)).AddStream(Orders.Fire, Embers, prewarmed: true);
 
         SceneObject flight = set.AddChild("Flight");
         flight.Add(new Animated(Weave));
@@ -53,8 +84,8 @@ internal static class SunsetFlight
     private static void Weave(SceneObject ship, float seconds)
     {
         float swing = MathF.Sin(seconds * 0.55f), turn = MathF.Cos(seconds * 0.55f);
-        ship.LocalPosition = new(-0.05f + 0.16f * swing, Altitude - 0.3f + 0.07f * MathF.Sin(seconds * 0.9f), 6.9f);
-        ship.LocalEuler = new(24 + 2 * MathF.Cos(seconds * 0.9f), 207 - 4 * turn, -14 + 9 * swing);
+        ship.LocalPosition = new(-0.2f + 0.14f * swing, Altitude - 0.22f + 0.07f * MathF.Sin(seconds * 0.9f), 6.9f);
+        ship.LocalEuler = new(21 + 2 * MathF.Cos(seconds * 0.9f), 207 - 4 * turn, -14 + 9 * swing);
     }
 
     private static void ShowOnly(SceneObject parent, int shown)

@@ -10,11 +10,11 @@ namespace Emberwing.Content.Interface.Menus.Backdrops;
 internal static class SunsetSky
 {
     private const int Side = 400;
-    private const float Horizon = 0.2f, SunRadius = 0.085f;
+    private const float Horizon = 0.2f, SunRadius = 0.075f;
 
     public static readonly Color Mist = Color.Hex(0x8A4A78);
 
-    private static readonly Vector2 Sun = new(0.76f, 0.315f);
+    private static readonly Vector2 Sun = new(0.8f, 0.275f);
 
     private static readonly Color[] Gradient =
     [
