@@ -1,6 +1,7 @@
 using Emberwing.Platform;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Services;
 using Emberwing.Platform.Storage;
 
 namespace Emberwing.Tests.Support;
@@ -10,10 +11,10 @@ public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    public Sandbox(Catalogue? catalogue = null, MemoryStore? store = null, long seed = 1)
+    public Sandbox(Catalogue? catalogue = null, MemoryStore? store = null, long seed = 1, OutsideServices? services = null)
     {
         Store = store ?? new();
-        App = new(catalogue ?? new(), new() { Store = Store, Log = Log }, seed);
+        App = new(catalogue ?? new(), new() { Store = Store, Log = Log, Services = services ?? new() }, seed);
     }
 
     public App App { get; }

@@ -10,7 +10,7 @@ namespace Emberwing.Services.Offline;
 /// <summary>In place of a share sheet: writes the picture into a folder, and says where.</summary>
 internal sealed class PictureFolder(string? folder) : IShareSheet
 {
-    private const int LineLength = 44; // characters of a path
+    private const int LineLength = 40; // characters of a path
 
     public void Share(string caption, string title, Snapshot image)
     {
@@ -22,7 +22,7 @@ internal sealed class PictureFolder(string? folder) : IShareSheet
 
         var dialog = new Dialog("Picture saved", Icons.Share, 496);
         dialog.Say(caption, 92);
-        string lines = string.Join('\n', path.Chunk(LineLength).Select(line => new string(line)));
+        string lines = string.Join('\n', folder.Chunk(LineLength).Select(line => new string(line)).Append(Path.GetFileName(path)));
         dialog.Card.Inset("Path", 0, -24, Dialog.TextWidth, 152).Text(lines, TextStyle.Body.Sized(16), width: Dialog.TextWidth - 32);
         dialog.AddDismissal(DialogButtons.Close);
         dialog.Open();

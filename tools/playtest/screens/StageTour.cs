@@ -2,7 +2,6 @@ using Emberwing.Content;
 using Emberwing.Content.Interface.Menus;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Core.Data;
-using Emberwing.Game.Ground.Units;
 using Emberwing.Game.Interface.Hud;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Services;
@@ -19,6 +18,8 @@ internal static class StageTour
     private static readonly GameOptions AtTheBoss = new() { TestBoss = true };
 
     private static bool IsOver => GameManager.Instance.CurrentGameState == GameState.GameOver;
+
+    private static bool IsWarning => Scene.Find<QuickPopupUIManager>() is not null;
 
     public static void Take(Album album)
     {
@@ -45,7 +46,9 @@ internal static class StageTour
     private static void Win(Album album, Rig rig)
     {
         var pilot = new SkilledPilot(seed: 1);
-        FlyUntil(rig, pilot, () => GroundSpawnControler.Instance is { OnBossTime: true, WarningTime: false });
+        FlyUntil(rig, pilot, () => IsWarning);
+        album.Shoot(rig, "boss-warning", after: 0.7f);
+        FlyUntil(rig, pilot, () => !IsWarning);
         album.Shoot(rig, "flight", after: 0);
         rig.Hand.Lift();
         album.Shoot(rig, "slow-motion");
@@ -75,8 +78,6 @@ internal static class StageTour
         var pilot = new ParkedPilot(ParkingPlace.Middle);
         rig.Hand.Click(MenuButtons.Launch);
         rig.Hand.Click("Start");
-        FlyUntil(rig, pilot, () => Scene.Find<QuickPopupUIManager>() is not null);
-        album.Shoot(rig, "boss-warning", after: 0.7f);
         FlyUntil(rig, pilot, () => IsOver);
         Conclude(album, rig, "defeat");
     }
