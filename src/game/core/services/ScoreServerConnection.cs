@@ -10,7 +10,10 @@ internal sealed class ScoreServerConnection : IDisposable
     private const int MessageSize = 1024;
     private const string LeavingToken = "c";
 
+    private static readonly TimeSpan greetingPatience = TimeSpan.FromSeconds(3);
+
     private readonly Socket selfS;
+    private readonly Thread receiveThread;
     private readonly ScoreServerSettings settings;
     private readonly ILogSink log;
     private int closed;
@@ -19,11 +22,15 @@ internal sealed class ScoreServerConnection : IDisposable
     {
         (selfS, this.settings, this.log) = (socket, settings, log);
         selfS.SendTimeout = 500; // milliseconds: a server that reads nothing must not hold up the game
-        new Thread(Listen) { IsBackground = true, Name = "Score server" }.Start();
+        receiveThread = new(Listen) { IsBackground = true, Name = "Score server" };
+        receiveThread.Start();
     }
 
     /// <summary>Until either side closes it, or it fails. A refused password leaves it open.</summary>
-    public bool IsOpen => Volatile.Read(ref closed) == 0;
+    public bool IsOpen => Volatile.Read(ref closed) == 0 && !HungUpUnheard;
+
+    /// <summary>After a refusal no thread is listening, so the socket itself has to be asked.</summary>
+    private bool HungUpUnheard => !receiveThread.IsAlive && selfS.Poll(0, SelectMode.SelectRead) && selfS.Available == 0;
 
     public void Send(string text)
     {
@@ -64,6 +71,7 @@ internal sealed class ScoreServerConnection : IDisposable
 
     private void Listen()
     {
+        WarnOfSilence();
         if (Receive() is not { } greeting)
             return;
 
@@ -73,6 +81,19 @@ internal sealed class ScoreServerConnection : IDisposable
 
         while (Receive() is { } message)
             LogReceived(message);
+    }
+
+    private void WarnOfSilence()
+    {
+        try
+        {
+            if (!selfS.Poll(greetingPatience, SelectMode.SelectRead) && IsOpen)
+                log.Write(LogLevel.Warning, "The score server has sent no greeting.");
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            Lose(failure.Message);
+        }
     }
 
     private bool SignIn()

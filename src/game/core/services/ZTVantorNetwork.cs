@@ -76,7 +76,7 @@ public sealed class ZTVantorNetwork : Behaviour
             socket.ConnectAsync(IPAddress.Parse(ip), port, deadline.Token).AsTask().GetAwaiter().GetResult();
             connection = new(socket, settings, Log.Sink);
         }
-        catch (Exception failure) when (failure is SocketException or OperationCanceledException or FormatException)
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException or FormatException or ArgumentException)
         {
             socket.Dispose();
             Log.Warning($"Could not reach the score server: {(failure is OperationCanceledException ? "no answer" : failure.Message)}");

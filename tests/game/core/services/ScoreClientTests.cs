@@ -72,13 +72,12 @@ public sealed class ScoreClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "")] // a silent server
     [InlineData(0, "hello")]
     [InlineData(1024, "password")] // beyond the first piece
     public void A_server_that_does_not_ask_for_the_password_never_gets_it(int padding, string text)
     {
         using Socket server = Connect(new string('x', padding) + text);
-        Await(() => text.Length == 0 || game.Log.Infos.Count == 2);
+        Await(() => game.Log.Infos.Count == 2);
         game.App.Quit();
         Expect(server, "c");
     }
@@ -116,6 +115,16 @@ public sealed class ScoreClientTests : IDisposable
             ZTVantorNetwork.ConnectToServer();
             return listener.Pending();
         });
+    }
+
+    [Fact]
+    public void A_silent_server_costs_one_warning_and_does_not_hold_up_quitting()
+    {
+        using Socket server = Connect("");
+        Await(() => game.Log.Warnings.Count > 0);
+        game.App.Quit();
+        Expect(server, "c");
+        Assert.Single(game.Log.Warnings);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Emberwing.Content.Interface.Menus;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Game.Core.Services;
+using Emberwing.Platform.Input;
 using Emberwing.Platform.Timing;
 using Emberwing.Services.Dialogs;
 using Emberwing.Tests.Support;
@@ -22,13 +23,14 @@ public sealed class ServiceManagerTests
     }
 
     [Fact]
-    public void Two_purchases_asked_for_at_once_are_both_granted()
+    public void Two_clicks_in_one_frame_start_only_one_purchase()
     {
         using var game = new MenuSandbox();
-        GameBillingManager.instance.PurchaseProduct(GameBillingManager.item5000stars);
-        GameBillingManager.instance.PurchaseProduct(GameBillingManager.item30000stars);
-        game.Follow(DialogButtons.Confirm, DialogButtons.Confirm);
-        Assert.Equal(35_000, game.Stars);
+        game.Follow(MenuButtons.GetStars);
+        Vector2 pack = game.App.Overlay.ClickableButtons().Single(button => button.Name == MenuButtons.StarPack(5000)).Area.Center;
+        game.Do(InputEvent.Down(1, pack), InputEvent.Up(1, pack), InputEvent.Down(2, pack), InputEvent.Up(2, pack));
+        game.Follow(DialogButtons.Confirm);
+        Assert.DoesNotContain(DialogButtons.Confirm, game.Buttons);
     }
 
     [Fact]
