@@ -53,6 +53,20 @@ public static class Plumes
             ParticleStyle foam = Plume(Color.Hex(0xE8F8FF, 0.6f), rate: 9, size, life: 1.6f) with { Sprite = Sprites.Foam };
             return source.AddChild("Wake", at).AddCued(Orders.GroundMarks, foam, loops: true);
         }
+
+        /// <summary>Foam that runs out along the source's forward axis while it is played: one arm of a bow wave.</summary>
+        public ParticleEffect AddBowWave()
+        {
+            ParticleStyle foam = Plume(Color.Hex(0xE8F8FF, 0.55f), rate: 9, size: 0.4f, life: 3) with
+            {
+                Sprite = Sprites.Foam,
+                Spread = 4,
+                Speed = (0.6f, 0.66f),
+                Drag = 0.3f,
+                Growth = 1.9f,
+            };
+            return source.AddChild("BowWave").AddCued(Orders.GroundMarks, foam, loops: true);
+        }
     }
 
     private static ParticleStyle Plume(Color color, float rate, float size, float life) => new()

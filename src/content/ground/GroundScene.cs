@@ -20,7 +20,10 @@ public sealed class GroundScene
     /// <summary>Units set off 10 before this line, which is just out of sight.</summary>
     private const float StartLine = 11;
 
-    /// <summary>The first tile's origin lands above the screen, so a boss tile that comes first must lie this far behind its own.</summary>
+    /// <summary>
+    /// The first tile's origin lands above the screen, so a boss tile that comes first must lie this far behind its
+    /// own.
+    /// </summary>
     private const float TestBossSetBack = 50;
 
     private readonly GroundWar war;

@@ -13,7 +13,8 @@ public static class GroundUnits
     private static readonly TurretGun lightGun = new(EnemyShots.TurretShell, Sounds.Cannon, Interval: 3, Speed: 7, Damage: 8);
     private static readonly TurretGun fortGun = lightGun with { Interval = 2.6f, Speed = 7.5f, Damage = 10, FlashSize = 2.8f };
     private static readonly TurretGun twinGun = lightGun with { Interval = 2.8f, Speed = 8, Damage = 6, TurnRate = 80 };
-    private static readonly TurretGun flakGun = new(EnemyShots.Flak, Sounds.Flak, Interval: 2.4f, Speed: 8, Damage: 8) { FlashSize = 1.7f };
+    private static readonly TurretGun flakGun =
+        new(EnemyShots.Flak, Sounds.Flak, Interval: 2.4f, Speed: 8, Damage: 8) { FlashSize = 1.7f };
     private static readonly TurretGun mechGun = flakGun with { Interval = 1.9f, Speed = 9 };
     private static readonly TurretGun siloGun = flakGun with { Interval = 0.9f, Speed = 10, Damage = 5, TurnRate = 170 };
 
@@ -53,11 +54,13 @@ public static class GroundUnits
         { Health = 22, Score = 400, Share = 2 };
 
     public static readonly GroundUnitKind RingSpire =
-        new(nameof(RingSpire), Batteries.RingSpire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Magenta, Ring()))
+        new(nameof(RingSpire), Batteries.RingSpire, (root, model, _) =>
+            PadRigs.PatternTurret(root, model, DangerHue.Magenta, Ring()))
         { Health = 26, Score = 500, Share = 2.5f };
 
     public static readonly GroundUnitKind SpiralSpire =
-        new(nameof(SpiralSpire), Batteries.SpiralSpire, (root, model, _) => PadRigs.PatternTurret(root, model, DangerHue.Red, Spiral()))
+        new(nameof(SpiralSpire), Batteries.SpiralSpire, (root, model, _) =>
+            PadRigs.PatternTurret(root, model, DangerHue.Red, Spiral()))
         { Health = 30, Score = 650, Share = 3 };
 
     public static readonly GroundUnitKind Depot =
@@ -69,7 +72,9 @@ public static class GroundUnits
         { Health = 16, Score = 400, Share = 3, Extras = [Drops.Always(Loot.Medal)] };
 
     private static Volley Ring() => new(
-        EnemyBullets.Ground(BulletShape.Orb, DangerHue.Magenta), new PyxCircleShot { _BulletNum = 12, _BulletSpeed = 5.5f }, ThenWait: 2.8f);
+        EnemyBullets.Ground(BulletShape.Orb, DangerHue.Magenta),
+        new PyxCircleShot { _BulletNum = 12, _BulletSpeed = 5.5f },
+        ThenWait: 2.8f);
 
     private static Volley Spiral() => new(
         EnemyBullets.Ground(BulletShape.Diamond, DangerHue.Red),

@@ -26,7 +26,8 @@ public sealed record GroundWar
         var posted =
             from tile in Landscape.Route
             from site in tile.Sites
-            let posting = Roster.LastOrDefault(posting => posting.Sites == site.Kind && posting.From <= tile.Start + site.Points[0].Z)
+            let posting =
+                Roster.LastOrDefault(posting => posting.Sites == site.Kind && posting.From <= tile.Start + site.Points[0].Z)
             where posting is not null
             group site by posting;
         return posted

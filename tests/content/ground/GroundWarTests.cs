@@ -15,9 +15,11 @@ namespace Emberwing.Tests.Content.Ground;
 
 public sealed class GroundWarTests : GroundSandbox
 {
-    private static readonly GroundUnitKind[] kinds = [.. typeof(GroundUnits).GetFields().Select(field => (GroundUnitKind)field.GetValue(null)!)];
+    private static readonly GroundUnitKind[] kinds =
+        [.. typeof(GroundUnits).GetFields().Select(field => (GroundUnitKind)field.GetValue(null)!)];
 
-    public static TheoryData<string> ArmedKinds => [.. kinds.Except([GroundUnits.Depot, GroundUnits.Radar]).Select(kind => kind.Name)];
+    public static TheoryData<string> ArmedKinds =>
+        [.. kinds.Except([GroundUnits.Depot, GroundUnits.Radar]).Select(kind => kind.Name)];
 
     [Theory]
     [InlineData(1)]
@@ -58,7 +60,8 @@ public sealed class GroundWarTests : GroundSandbox
     public void Too_few_boss_tiles_are_refused_by_the_name_of_the_stage()
     {
         (Generator.orderGrounds, Generator.bossGrounds) = ([Tile()], [Tile(), Tile()]);
-        Assert.Contains("Green Coast", Assert.Throws<InvalidOperationException>(() => GroundScene.Checked(Generator, "Green Coast")).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(() => GroundScene.Checked(Generator, "Green Coast"));
+        Assert.Contains("Green Coast", refusal.Message);
     }
 
     [Theory]
@@ -135,13 +138,15 @@ public sealed class GroundWarTests : GroundSandbox
         }
     }
 
-    private static int StarsOf(PickerSpawnInfo row) => row.picker.Prototype is { type: PickerType.Star } star ? star.intValue * row.maxNum : 0;
+    private static int StarsOf(PickerSpawnInfo row) =>
+        row.picker.Prototype is { type: PickerType.Star } star ? star.intValue * row.maxNum : 0;
 
     /// <summary>The view reaches z ±18.4 of the water, and a unit on a tile's edge reaches a little beyond it.</summary>
     private static void AssertWhole(ZTGGroundGenerater generator)
     {
         Assert.True(generator.LiveTiles[0].GetRear() < -20 && generator.LiveTiles[^1].GetForefront() > 20);
-        Assert.True(generator.waterPlane is null || generator.LiveWaterPlanes[0].GetRear() < -20 && generator.LiveWaterPlanes[^1].GetForefront() > 20);
+        if (generator.waterPlane is not null)
+            Assert.True(generator.LiveWaterPlanes[0].GetRear() < -20 && generator.LiveWaterPlanes[^1].GetForefront() > 20);
     }
 
     private ZTGGroundGenerater Begin(GroundWar war, bool testBoss = false)

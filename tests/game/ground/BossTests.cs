@@ -89,7 +89,8 @@ public sealed class BossTests : RunSandbox
     {
         LevelBoss boss = hull.Add(new LevelBoss());
         PyxShotCtrl gun = hull.AddPatternGun(
-            Vector3.Zero, DangerHue.Red, new Volley(EnemyBullets.Boss(BulletShape.Orb, DangerHue.Red), new PyxLinearShot(), ThenWait: 1));
+            Vector3.Zero, DangerHue.Red,
+            new Volley(EnemyBullets.Boss(BulletShape.Orb, DangerHue.Red), new PyxLinearShot(), ThenWait: 1));
         SceneObject lid = hull.AddChild("Lid");
         BossWeapon weapon = Part(unfolds
             ? new BossWeaponSuperBulletHell { levelBoss = boss, bulletHellControls = [gun], animatedPart = lid }

@@ -33,7 +33,8 @@ public abstract class GroundSandbox : StageSandbox
     protected ZTGGroundGenerater Generator { get; }
 
     /// <summary>The active instances of a template.</summary>
-    protected static SceneObject[] Live(Template template) => [.. Scene.Roots.SelectMany(Tree).Where(it => it.IsActive && it.Name == template.Name)];
+    protected static SceneObject[] Live(Template template) =>
+        [.. Scene.Roots.SelectMany(Tree).Where(it => it.IsActive && it.Name == template.Name)];
 
     /// <summary>Gives a unit 10 health, a body and a hit volume of radius 1.</summary>
     protected static T Embodied<T>(SceneObject root, T unit)
@@ -46,7 +47,8 @@ public abstract class GroundSandbox : StageSandbox
     }
 
     protected ZTGGround Tile(float rear = 0, float front = 40, float gap = 0, bool boss = false) =>
-        Add(new ZTGGround { bound = new(15, rear, 15, front), nextSpawnInterval = gap, isBossGround = boss }, ZTGGroundGenerater.ParkingPlace);
+        Add(new ZTGGround { bound = new(15, rear, 15, front), nextSpawnInterval = gap, isBossGround = boss },
+            ZTGGroundGenerater.ParkingPlace);
 
     /// <summary>A tile that stands still under the middle of the screen, with one unit on it.</summary>
     protected ZTGGround TileWith(Template unit, params Vector3[] wayPoints)

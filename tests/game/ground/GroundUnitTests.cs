@@ -129,6 +129,7 @@ public sealed class GroundUnitTests : GroundSandbox
         Vector3 start = new(0, 0, 11), end = new(2, 0, 11 + towardZ);
         ZTGGround tile = TileWith(tank, start, end);
         var driver = (TankController)tile.GroundUnits[0];
+        ParticleEffect dust = driver.tankEffects[0];
         Seconds(1);
         Assert.Equal(start, driver.Self.LocalPosition);
 
@@ -137,11 +138,11 @@ public sealed class GroundUnitTests : GroundSandbox
         {
             Seconds(2);
             Near.Equal((start + end) / 2, driver.Self.LocalPosition, 0.05f);
-            Assert.Equal((trackSpeed, dustZ, true), (driver.tankMat!.Speed.Y, driver.tankEffects[0].Self.LocalPosition.Z, driver.tankEffects[0].IsPlaying));
+            Assert.Equal((trackSpeed, dustZ, true), (driver.tankMat!.Speed.Y, dust.Self.LocalPosition.Z, dust.IsPlaying));
 
             Seconds(4);
             Near.Equal(end, driver.Self.LocalPosition);
-            Assert.Equal((Vector2.Zero, false), (driver.tankMat.Speed, driver.tankEffects[0].IsPlaying));
+            Assert.Equal((Vector2.Zero, false), (driver.tankMat.Speed, dust.IsPlaying));
             Assert.InRange(driver.bodyTank.LocalEuler.Z, 1, 10);
 
             tile.DesSpawn();
@@ -166,7 +167,8 @@ public sealed class GroundUnitTests : GroundSandbox
     public void Track_marks_are_drawn_out_to_their_limit_and_then_only_their_texture_runs()
     {
         LineRenderer line = Add(new LineRenderer { Material = Material.Lit });
-        ManualTrail trail = line.Self.Add(new ManualTrail { trailResolution = 4, localDirectionToUse = LocalDirections.ZAxis, lagTime = 0.01f });
+        ManualTrail trail = line.Self.Add(
+            new ManualTrail { trailResolution = 4, localDirectionToUse = LocalDirections.ZAxis, lagTime = 0.01f });
         line.Self.Add(new TankTrackController { trackTrail = trail, maxTrackOffset = -2 });
 
         Assert.Equal(1, Until(() => !trail.Enabled), 0.05f);

@@ -10,8 +10,10 @@ namespace Emberwing.Content.Ground.Rigs;
 /// <summary>Rigs the turret that opens when the ship comes near, and closes again once the ship is past it or away.</summary>
 internal static class FoldingRig
 {
-    private const string Folded = nameof(Folded), Deploying = nameof(Deploying), Deployed = nameof(Deployed), Folding = nameof(Folding);
-    private const string Deploy = nameof(Deploy), Fold = nameof(Fold), DeploySpeed = nameof(DeploySpeed), FoldSpeed = nameof(FoldSpeed);
+    private const string Folded = nameof(Folded), Deploying = nameof(Deploying);
+    private const string Deployed = nameof(Deployed), Folding = nameof(Folding);
+    private const string Deploy = nameof(Deploy), Fold = nameof(Fold);
+    private const string DeploySpeed = nameof(DeploySpeed), FoldSpeed = nameof(FoldSpeed);
 
     private const float Seconds = 1, OpenPitch = 118, Range = 27, HalfArc = 100, Patience = 0.6f;
 

@@ -9,7 +9,9 @@ namespace Emberwing.Content.Ground.Rigs;
 /// <summary>Lets the player's weapons hit ground units and boss weapons.</summary>
 public static class HitVolumes
 {
-    /// <summary>A volume is pushed outward in proportion to its unscaled radius, so its size comes from its scale instead.</summary>
+    /// <summary>
+    /// A volume is pushed outward in proportion to its unscaled radius, so its size comes from its scale instead.
+    /// </summary>
     private const float UnscaledRadius = 0.02f;
 
     /// <param name="target">Already on its object.</param>

@@ -24,7 +24,8 @@ public static class TurretRig
     /// <param name="headMesh">Facing +z.</param>
     /// <param name="gun">What it fires.</param>
     /// <param name="barrels">One or more.</param>
-    public static AutoTurret AddTurret(this SceneObject carrier, Vector3 seat, Mesh headMesh, TurretGun gun, params GunBarrel[] barrels)
+    public static AutoTurret AddTurret(
+        this SceneObject carrier, Vector3 seat, Mesh headMesh, TurretGun gun, params GunBarrel[] barrels)
     {
         SceneObject mount = carrier.AddChild("Turret", seat), head = mount.AddChild("Head");
         head.Add(new MeshRenderer { Mesh = headMesh });

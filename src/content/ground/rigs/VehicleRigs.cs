@@ -18,7 +18,8 @@ internal static class VehicleRigs
 
     private static readonly Material cleats = new()
     {
-        Texture = new("Cleats", 2, 8, Texture.Painter(2, 8, uv => uv.Y < 0.5f ? Color.White : Color.White.Shaded(0.22f))) { Repeats = true },
+        Texture = new("Cleats", 2, 8, Texture.Painter(2, 8, uv => uv.Y < 0.5f ? Color.White : Color.White.Shaded(0.22f)))
+        { Repeats = true },
     };
 
     /// <param name="root">The template's root.</param>
@@ -30,7 +31,8 @@ internal static class VehicleRigs
     {
         Vector3 corner = model.Treads!.Bounds.Extents;
         float track = corner.X - 0.2f, tail = -corner.Z;
-        TankController tank = Vehicle(root, model, gun, seconds, tail, root.AddDust(new(-track, 0.3f, 0), dust), root.AddDust(new(track, 0.3f, 0), dust));
+        ParticleEffect left = root.AddDust(new(-track, 0.3f, 0), dust), right = root.AddDust(new(track, 0.3f, 0), dust);
+        TankController tank = Vehicle(root, model, gun, seconds, tail, left, right);
 
         MeshRenderer treads = root.AddPart("Treads", model.Treads);
         treads.Material = cleats;
@@ -42,11 +44,18 @@ internal static class VehicleRigs
 
     public static TankController Boat(SceneObject root, UnitModel model, TurretGun gun, float seconds)
     {
-        const float Stern = -1.2f;
-        return Vehicle(root, model, gun, seconds, Stern, root.AddWake(new(-0.4f, 0.08f, 0), 0.8f), root.AddWake(new(0.4f, 0.08f, 0), 0.8f));
+        ParticleEffect wake = Mount(-1.3f, yaw: 0).AddWake(Vector3.Zero, size: 0.6f);
+        wake.StartColor = Color.White.Faded(0.6f);
+        ParticleEffect left = Mount(1.5f, yaw: -90).AddBowWave(), right = Mount(1.5f, yaw: 90).AddBowWave();
+        return Vehicle(root, model, gun, seconds, tail: 0, wake, left, right);
+
+        // The controller moves and turns its effects within their parents, so these hold them to bow and stern.
+        SceneObject Mount(float z, float yaw) =>
+            root.AddChild(new SceneObject("Spray") { LocalPosition = new(0, 0.08f, z), LocalEuler = new(0, yaw, 0) });
     }
 
-    private static TankController Vehicle(SceneObject root, UnitModel model, TurretGun gun, float seconds, float tail, params ParticleEffect[] trail)
+    private static TankController Vehicle(
+        SceneObject root, UnitModel model, TurretGun gun, float seconds, float tail, params ParticleEffect[] trail)
     {
         SceneObject hull = root.AddPart("Hull", model.Body).Self;
         AutoTurret turret = hull.AddTurret(model, gun);

@@ -27,16 +27,20 @@ internal static class Batteries
             .Select(barrel => barrel with { Splay = MathF.Sign(barrel.Pivot.X) * FlakFan })],
     };
 
-    public static readonly UnitModel Rockets = new(Part("RocketBattery", Platform), Part("RocketYoke", Yoke), new(0, 0.85f, 0), 1.2f)
+    public static readonly UnitModel Rockets =
+        new(Part("RocketBattery", Platform), Part("RocketYoke", Yoke), new(0, 0.85f, 0), 1.2f)
     {
-        Barrels = [new(rocketPod, new(-0.56f, 0, 0), new(0, 0, 0.9f), Splay: 1), new(rocketPod, new(0.56f, 0, 0), new(0, 0, 0.9f), Splay: -1)],
+        Barrels = [new(rocketPod, new(-0.56f, 0, 0), new(0, 0, 0.9f)), new(rocketPod, new(0.56f, 0, 0), new(0, 0, 0.9f))],
     };
 
-    /// <summary>Their heads spin, and fire all round.</summary>
-    public static readonly UnitModel RingSpire = Spire(Crimson, points: 6, guns: 12), SpiralSpire = Spire(Ochre, points: 8, guns: 3);
+    /// <summary>A spire's head spins, and fires all round.</summary>
+    public static readonly UnitModel RingSpire = Spire(Crimson, points: 6, guns: 12);
+
+    public static readonly UnitModel SpiralSpire = Spire(Ochre, points: 8, guns: 3);
 
     private static UnitModel Spire(Paint trim, int points, int guns) =>
-        new(Part("Spire", kit => Star(kit, trim, points)), Part("SpireCrown", kit => Crown(kit, trim, guns)), new(0, 0.85f, 0), 1.25f);
+        new(Part("Spire", kit => Star(kit, trim, points)),
+            Part("SpireCrown", kit => Crown(kit, trim, guns)), new(0, 0.85f, 0), 1.25f);
 
     private static void Casemate(ModelBuilder kit)
     {

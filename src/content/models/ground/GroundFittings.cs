@@ -27,7 +27,8 @@ internal static class GroundFittings
     {
         Mesh mesh = Part("Cannon", kit => kit.Barrel(Iron, 8,
             new(0, radius * 1.6f), new(length * 0.26f, radius * 1.6f), new(length * 0.3f, radius, Chrome),
-            new(length - radius * 2, radius, Iron), new(length - radius * 1.8f, radius * 1.55f), new(length, radius * 1.45f, Soot)));
+            new(length - radius * 2, radius, Iron), new(length - radius * 1.8f, radius * 1.55f),
+            new(length, radius * 1.45f, Soot)));
         return [.. across.Select(x => new GunBarrel(mesh, new(x, 0, from), new(0, 0, length)))];
     }
 
@@ -41,7 +42,8 @@ internal static class GroundFittings
             new(0.22f - end, width, 0.44f, 0.22f), new(-end, width, 0.14f, 0.24f));
 
         Mesh plain = kit.Build("Treads");
-        return new(plain.Name, [.. plain.Vertices.Select(v => v with { Uv = new(0, v.Position.Z * CleatsPerUnit) })], plain.Triangles);
+        return new(plain.Name, [.. plain.Vertices.Select(v => v with { Uv = new(0, v.Position.Z * CleatsPerUnit) })],
+            plain.Triangles);
     }
 
     extension(ModelBuilder at)
@@ -64,6 +66,7 @@ internal static class GroundFittings
             new(0, radius), new(0.45f, radius, Iron), new(0.47f, radius * 0.82f), new(0.45f, radius * 0.7f));
 
         public void Crate(Paint paint, float width, float length) =>
-            at.At(0, 0.2f, 0).Plate(paint, 0.1f, Outline.Rectangle(width, length)).Patch(Iron, Outline.Rectangle(width * 0.18f, length * 0.7f));
+            at.At(0, 0.2f, 0).Plate(paint, 0.1f, Outline.Rectangle(width, length))
+                .Patch(Iron, Outline.Rectangle(width * 0.18f, length * 0.7f));
     }
 }

@@ -3,7 +3,10 @@ using Emberwing.Content.Models.Aircraft;
 
 namespace Emberwing.Content.Models.Ground;
 
-/// <summary>The hostile fleet's colours for the ground. They shine a little, so that a target stands out at dusk and at night.</summary>
+/// <summary>
+/// The hostile fleet's colours for the ground. They shine a little, so that a target stands out at dusk and at
+/// night.
+/// </summary>
 internal static class GroundLivery
 {
     public static readonly Paint Ivory = Vivid(Livery.Bone);

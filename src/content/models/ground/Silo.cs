@@ -46,7 +46,8 @@ internal static class Silo
     private static void Turret(ModelBuilder kit)
     {
         kit.Lathe(Iron, 8, new(-0.85f, 0.3f), new(-0.15f, 0.3f));
-        ModelBuilder roof = kit.Plate(Crimson, 0.16f, Outline.Symmetric((0.32f, 0.48f), (0.54f, 0.05f), (0.42f, -0.34f), (0, -0.56f)));
+        ModelBuilder roof =
+            kit.Plate(Crimson, 0.16f, Outline.Symmetric((0.32f, 0.48f), (0.54f, 0.05f), (0.42f, -0.34f), (0, -0.56f)));
         roof.At(0, 0, 0.32f).Patch(Ivory, Outline.Chevron(0.46f, 0.1f, 0.11f));
         roof.At(0, 0, -0.08f).Eye(AmberLamp, 0.14f);
     }

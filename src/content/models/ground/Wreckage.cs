@@ -30,7 +30,8 @@ internal static class Wreckage
 
         Breach(kit.At(model.Seat with { Y = MathF.Min(model.Seat.Y * 0.58f, 0.8f) }));
         for (int i = 0; i < Fragments && !model.Floats; i++)
-            kit.Turned(yaw: dice.Between(0, 360)).At(0, 0.1f, dice.Between(1, 1.75f)).Rock(Iron, dice.Between(0.08f, 0.19f), seed: i, sides: 4);
+            kit.Turned(yaw: dice.Between(0, 360)).At(0, 0.1f, dice.Between(1, 1.75f))
+                .Rock(Iron, dice.Between(0.08f, 0.19f), seed: i, sides: 4);
         return whole.Build($"{model.Body.Name}Wreck");
     }
 

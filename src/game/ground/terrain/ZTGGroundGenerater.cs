@@ -63,7 +63,8 @@ public sealed class ZTGGroundGenerater : Behaviour
     /// <param name="playAreaLength">The flight plane's play area, from bottom to top.</param>
     public bool HasEnoughBossGrounds(float playAreaLength)
     {
-        float[] lengths = [.. bossGrounds.Select(tile => orderGrounds[BossSlot].bound.YMin + tile.bound.YMax + tile.nextSpawnInterval)];
+        float[] lengths =
+            [.. bossGrounds.Select(tile => orderGrounds[BossSlot].bound.YMin + tile.bound.YMax + tile.nextSpawnInterval)];
         return lengths.Length > 0 && lengths.Sum() - lengths.Max() >= playAreaLength + 2 * spawnBoundOffset;
     }
 

@@ -12,7 +12,10 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Ground.Turrets;
 
-/// <summary>A turret in one piece: it finds the nearest tagged object, turns to it, and fires its mounts or a bullet pattern.</summary>
+/// <summary>
+/// A turret in one piece: it finds the nearest tagged object, turns to it, and fires its mounts or a bullet
+/// pattern.
+/// </summary>
 public sealed class TurretController : Behaviour
 {
     private const float HoldSeconds = 3, AimOffset = 0.5f, FacingToFire = 0.9f;

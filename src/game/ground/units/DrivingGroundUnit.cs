@@ -24,7 +24,9 @@ public abstract class DrivingGroundUnit : ArmedGroundUnit
     }
 
     public virtual void StartMove() =>
-        Self.TweenLocalPath(Array.ConvertAll(tWayPoints, point => point.LocalPosition), duration).Eased(Ease.Linear).Then(OnCompleteMove);
+        Self.TweenLocalPath(Array.ConvertAll(tWayPoints, point => point.LocalPosition), duration)
+            .Eased(Ease.Linear)
+            .Then(OnCompleteMove);
 
     /// <summary>Comes to rest where it stands.</summary>
     public virtual void OnCompleteMove() => Tween.Kill(Self);

@@ -38,8 +38,8 @@ public sealed class GroundUnitCollider : Behaviour
         bossWeapon?.groundUnitCollider = this;
     }
 
-    protected override void OnFrame() => Self.Position =
-        GameControler.GetGroundTargetPosAtHeight(Camera.MainPosition, root.Position + offsetCollider, FlightPlane, sphereColliderRadius);
+    protected override void OnFrame() => Self.Position = GameControler.GetGroundTargetPosAtHeight(
+        Camera.MainPosition, root.Position + offsetCollider, FlightPlane, sphereColliderRadius);
 
     protected override void OnTriggerEnter(Collider other)
     {

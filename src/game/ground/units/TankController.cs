@@ -7,7 +7,7 @@ using Emberwing.Platform.Tweens;
 
 namespace Emberwing.Game.Ground.Units;
 
-/// <summary>A vehicle: it drives forward down the screen and in reverse up it, with dust, running tracks and a swaying hull.</summary>
+/// <summary>A vehicle: it drives forward down the screen and in reverse up it, with dust, tracks and a swaying hull.</summary>
 public sealed class TankController : DrivingGroundUnit
 {
     private const float SwayRoll = 10, SwaySeconds = 3;

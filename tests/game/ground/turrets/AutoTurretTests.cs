@@ -32,7 +32,8 @@ public sealed class AutoTurretTests : TurretRange
     [InlineData(InterpolationType.TOWARDS, 120)]
     public void Body_and_barrel_come_to_bear_on_the_target(InterpolationType turning, float speed)
     {
-        Mount(turret => (turret.interpolationType, turret.bodyTargetingVelocity, turret.cannonTargetingVelocity) = (turning, speed, speed));
+        Mount(turret =>
+            (turret.interpolationType, turret.bodyTargetingVelocity, turret.cannonTargetingVelocity) = (turning, speed, speed));
         SceneObject dummy = Dummy(-4, 3, 2);
         Seconds(0.1f);
         Assert.Equal(0, Shots);
@@ -78,7 +79,8 @@ public sealed class AutoTurretTests : TurretRange
     {
         var mount = new SceneObject("Mount");
         BodyController body = mount.AddChild("Head").Add(new BodyController());
-        var turret = mount.Add(new SimpleTurret { bodyController = body, bodyTargetingVelocity = 10, TargetPosition = new(1, 0, -5) });
+        var turret = mount.Add(
+            new SimpleTurret { bodyController = body, bodyTargetingVelocity = 10, TargetPosition = new(1, 0, -5) });
         Scene.Add(mount);
         Seconds(2);
         Near.Equal(Vector3.UnitX, body.Self.Forward);
@@ -92,8 +94,11 @@ public sealed class AutoTurretTests : TurretRange
     [Fact]
     public void Recoil_kicks_a_barrel_back_and_returns_it()
     {
-        Mount(turret => (turret.cannons[0].recoil, turret.cannons[0].maxDistance, turret.cannons[0].backwardsSpeed, turret.cannons[0].forwardSpeed) =
-            (true, 0.5f, 30, 10));
+        Mount(turret =>
+        {
+            CannonInfo cannon = turret.cannons[0];
+            (cannon.recoil, cannon.maxDistance, cannon.backwardsSpeed, cannon.forwardSpeed) = (true, 0.5f, 30, 10);
+        });
         RecoilController recoil = Turret.cannons[0].RecoilController!;
         recoil.DoRecoilAnimation();
         Until(() => recoil.Self.LocalPosition.Z < -0.48f, limitSeconds: 0.2f);
@@ -104,8 +109,7 @@ public sealed class AutoTurretTests : TurretRange
     [Fact]
     public void Faulty_set_ups_and_calls_are_logged_and_change_nothing()
     {
-        Turret bare = Add(new AutoTurret { bodyTargetingVelocity = 0 });
-        FSMSystem machine = ((AutoTurret)bare).GetMachineState();
+        FSMSystem machine = Add(new AutoTurret { bodyTargetingVelocity = 0 }).GetMachineState();
         machine.CurrentState!.AddTransition(Transition.TargetInRange, StateID.Dead);
         machine.AddState(new TurretDeadState());
         machine.PerformTransition(Transition.LostTarget);
@@ -121,6 +125,7 @@ public sealed class AutoTurretTests : TurretRange
                 "FSM ERROR: State Idle does not have a target state  for transition LostTarget",
             ],
             TakeErrors());
-        Assert.Equal((StateID.Idle, StateID.Deploying), (machine.CurrentStateID, machine.CurrentState.GetOutputState(Transition.TargetInRange)));
+        Assert.Equal(StateID.Idle, machine.CurrentStateID);
+        Assert.Equal(StateID.Deploying, machine.CurrentState.GetOutputState(Transition.TargetInRange));
     }
 }

@@ -18,7 +18,8 @@ public sealed class TurretControllerTests : GroundSandbox
     {
         Scene.Add(new SceneObject("Near") { Tag = "Near", Position = new(10, 0, 0) });
         Scene.Add(new SceneObject("Far") { Tag = "Far", Position = new(20, 0, 0) });
-        var turret = Add(new TurretController { targetTag = tags.Split(','), maxDistanceToTarget = range, objRenderer = new MeshRenderer() });
+        var turret = Add(
+            new TurretController { targetTag = tags.Split(','), maxDistanceToTarget = range, objRenderer = new MeshRenderer() });
         Frames();
         Assert.Equal(found, turret.Target?.Name);
     }
@@ -29,7 +30,15 @@ public sealed class TurretControllerTests : GroundSandbox
     public void It_turns_round_and_fires_its_mounts_but_only_in_sight(float z, bool fires)
     {
         var mount = new SceneObject("Turret") { Position = new(0, 0, z) };
-        mount.Add(new Weapon { shootObject = EnemyShots.Bolt, shootPoint = mount, numPerShoot = 1, cooldown = 2, bulletSpeed = 20, hitPoint = 7 });
+        mount.Add(new Weapon
+        {
+            shootObject = EnemyShots.Bolt,
+            shootPoint = mount,
+            numPerShoot = 1,
+            cooldown = 2,
+            bulletSpeed = 20,
+            hitPoint = 7,
+        });
         mount.Add(new TurretController
         {
             targetTag = [Tags.Player],

@@ -116,7 +116,8 @@ public sealed partial class AutoTurret : Turret
         Add(new TurretIdleState(this), (Transition.TargetInRange, StateID.Deploying), noLife);
         Add(new TurretDeployingState(this), (Transition.DeployingEnd, StateID.Attacking), noLife);
         Add(new TurretAttackingState(this), (Transition.LostTarget, StateID.UnDeploying), noLife);
-        Add(new TurretUndeployingState(this), (Transition.DeployingEnd, StateID.Idle), (Transition.TargetInRange, StateID.Attacking), noLife);
+        Add(new TurretUndeployingState(this), (Transition.DeployingEnd, StateID.Idle),
+            (Transition.TargetInRange, StateID.Attacking), noLife);
         Add(new TurretDeadState());
 
         void Add(FSMState state, params ReadOnlySpan<(Transition, StateID)> exits)

@@ -2,7 +2,7 @@ using Emberwing.Platform.Logging;
 
 namespace Emberwing.Game.Ground.Turrets.Keplor;
 
-/// <summary>A finite-state machine, which begins in the first state that it is given. A faulty call is logged and changes nothing.</summary>
+/// <summary>A finite-state machine, which begins in its first state. A faulty call is logged and changes nothing.</summary>
 public sealed class FSMSystem
 {
     private readonly List<FSMState> states = [];

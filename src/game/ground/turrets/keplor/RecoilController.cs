@@ -23,8 +23,11 @@ public sealed class RecoilController : Behaviour
     }
 
     /// <summary>The velocities are fractions of the way left, per second.</summary>
-    public void Initialize(ITurret turret, float maxDistance, float backwardVelocity, float forwardVelocity) =>
-        (this.turret, this.maxDistance, this.backwardVelocity, this.forwardVelocity) = (turret, maxDistance, backwardVelocity, forwardVelocity);
+    public void Initialize(ITurret turret, float maxDistance, float backwardVelocity, float forwardVelocity)
+    {
+        (this.turret, this.maxDistance) = (turret, maxDistance);
+        (this.backwardVelocity, this.forwardVelocity) = (backwardVelocity, forwardVelocity);
+    }
 
     public void DoRecoilAnimation()
     {

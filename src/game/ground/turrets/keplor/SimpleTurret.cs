@@ -14,7 +14,8 @@ public sealed class SimpleTurret : Turret
     public override bool AutoDisableControllers() => false;
 
     public Vector3 GetCannonsPosition() =>
-        cannonControllers.Aggregate(Vector3.Zero, (sum, cannon) => sum + (cannon?.Self.Position ?? Vector3.Zero)) / cannonControllers.Length;
+        cannonControllers.Aggregate(Vector3.Zero, (sum, cannon) => sum + (cannon?.Self.Position ?? Vector3.Zero))
+        / cannonControllers.Length;
 
     protected override void OnCreated()
     {

@@ -5,7 +5,8 @@ namespace Emberwing.Game.Ground.Turrets.Keplor;
 /// <summary>The turret aims, and fires each barrel that is loaded and on target.</summary>
 public sealed class TurretAttackingState(AutoTurret turretActor) : FSMState(StateID.Attacking)
 {
-    private AnimationControllerAbstract? PausedAnimation => turretActor.disableAnimatorWhenAttacking ? turretActor.animationController : null;
+    private AnimationControllerAbstract? PausedAnimation =>
+        turretActor.disableAnimatorWhenAttacking ? turretActor.animationController : null;
 
     private bool BodyIsOnTarget => turretActor.bodyController?.IsPointingTarget() == true;
 
