@@ -95,4 +95,18 @@ public sealed class TargetingTests : TurretRange
         Frames(2);
         Assert.Null(Turret.Target);
     }
+
+    [Fact]
+    public void A_target_that_leaves_in_the_frame_in_which_the_turret_wakes_is_no_error()
+    {
+        Mount(turret => turret.Enabled = false);
+        SceneObject dummy = Dummy(0, 0, 10);
+        Frames(2);
+        dummy.Position = new(0, 0, 11);
+        Turret.Enabled = true;
+        Turret.SeekNewTargets();
+
+        Frames(2);
+        Assert.Empty(TakeErrors());
+    }
 }

@@ -158,9 +158,9 @@ public sealed partial class AutoTurret
         return area;
     }
 
-    /// <summary>An object that straddles the edge counts: the area has reported it already, and will not again.</summary>
+    /// <summary>An object on the edge counts if its entry is past: the next that the area reports of it is its exit.</summary>
     private bool Reaches(Area area, SceneObject candidate) =>
-        Vector3.DistanceSquared(candidate.Position, Self.Position) <= area.Radius * area.Radius || ObjectInsideArea(candidate, area);
+        area.Holds(candidate) || Vector3.DistanceSquared(candidate.Position, Self.Position) <= area.Radius * area.Radius;
 
     /// <summary>Whether there is such a favourite, and it is not the target.</summary>
     private bool IsPassedOver(SceneObject? favourite) => favourite.OrNone() is not null && favourite != Target;
