@@ -26,6 +26,8 @@ public sealed class SHMUPCamera : SingletonBehaviour<SHMUPCamera>
     /// <summary>The largest world x of play.</summary>
     public float maxRight;
 
+    private FollowerBoundaries cameraFollowerBounds => cameraFollower.Boundaries;
+
     public void Init()
     {
         target = GameControler.GetPlayerShip();
@@ -40,6 +42,6 @@ public sealed class SHMUPCamera : SingletonBehaviour<SHMUPCamera>
     protected override void OnCreated()
     {
         levelWidth *= MathF.Pow(ReferenceAspect / Screen.Aspect, 4);
-        (maxLeft, maxRight) = cameraFollower.Boundaries;
+        (maxLeft, maxRight) = cameraFollowerBounds;
     }
 }

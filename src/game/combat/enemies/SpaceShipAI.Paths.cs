@@ -39,15 +39,8 @@ public sealed partial class SpaceShipAI
 
     private void ListenToFollower()
     {
-        if (type == AIType.SmallBoss)
-        {
-            splineController.EndReached += Self.Get<SmallBoss>().InitBoss;
-        }
-        else
-        {
-            splineController.EndReached += CLEAROBJECT;
-            splineController.ControlPointReached += OnControlPointReached;
-        }
+        splineController.ControlPointReached += OnControlPointReached;
+        splineController.EndReached += type == AIType.SmallBoss ? Self.Get<SmallBoss>().InitBoss : CLEAROBJECT;
     }
 
     private void JoinPath(int groupPathsID, bool isAttacker)
@@ -70,11 +63,11 @@ public sealed partial class SpaceShipAI
             mount.weapon?.WeaponEnable(mTargetLayer);
         yield return Wait.Seconds(path.delayShootTime);
 
-        for (int fired = 0; fired < path.shootCount;)
+        for (int currentPathShootCount = 0; currentPathShootCount < path.shootCount;)
         {
             foreach (WeaponsCarrier mount in weaponCarriers)
             {
-                if (mount.weapon is not null && fired++ < path.shootCount)
+                if (mount.weapon is not null && currentPathShootCount++ < path.shootCount)
                     FireNow(mount.weapon);
             }
 

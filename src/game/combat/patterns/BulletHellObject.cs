@@ -46,16 +46,8 @@ public sealed class BulletHellObject : Behaviour
     /// <summary>Hits now. An enemy bullet damages the player's ship; a player bullet's victim takes its damage itself.</summary>
     public void StartExplode()
     {
-        if (sphereCollider is null || !Self.IsActive)
-            return;
-
-        if (team == Team.Enemy)
-            GameControler.GetPlayerShipComponent()?.ApplyDamage(hitPoint, igroneShield, true);
-        if (hitEffect is not null && useHitEffect)
-            Recycler.SpawnOutside(hitEffect, Self.Position, Quaternion.Identity);
-        if (hitSound is not null)
-            ZTAudioManager.PlaySound(hitSound, Self.Position, 1);
-        PyxObjectPool.Instance.ReleaseObject(Self);
+        if (sphereCollider is not null && Self.IsActive)
+            Explode();
     }
 
     /// <summary>Starts the hit poll.</summary>
@@ -115,13 +107,31 @@ public sealed class BulletHellObject : Behaviour
 
         if (team != Team.Enemy)
             EaseScale();
-        else if (nextPoll is null && pyxBullet is not { _Shooting: false })
-            Shoot(igroneShield: false);
+        else if (nextPoll is null)
+            ShootBullet();
         else if (Time.Now >= nextPoll)
             UpdateExplode();
     }
 
     private static int LevelOf(PlayerWeaponType weapon) => GlobalDataManager.instance.GetPlayerWeaponLevel(weapon);
+
+    /// <summary>Starts the hit poll once the bullet is flying.</summary>
+    private void ShootBullet()
+    {
+        if (pyxBullet is not { _Shooting: false })
+            Shoot(igroneShield: false);
+    }
+
+    private void Explode()
+    {
+        if (team == Team.Enemy)
+            GameControler.GetPlayerShipComponent()?.ApplyDamage(hitPoint, igroneShield, true);
+        if (hitEffect is not null && useHitEffect)
+            Recycler.SpawnOutside(hitEffect, Self.Position, Quaternion.Identity);
+        if (hitSound is not null)
+            ZTAudioManager.PlaySound(hitSound, Self.Position, 1);
+        PyxObjectPool.Instance.ReleaseObject(Self);
+    }
 
     private void EaseScale()
     {

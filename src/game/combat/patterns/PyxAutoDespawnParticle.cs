@@ -1,11 +1,10 @@
 using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Routines;
-using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Patterns;
 
 /// <summary>Destroys its object once the particle effect on it has played out.</summary>
-public sealed class PyxAutoDespawnParticle : Behaviour
+public sealed class PyxAutoDespawnParticle : PyxBehaviour
 {
     protected override void OnEnabled() => Start(Watch(Self.Get<ParticleEffect>()));
 

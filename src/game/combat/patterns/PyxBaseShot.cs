@@ -4,7 +4,7 @@ using Emberwing.Platform.Scenes;
 namespace Emberwing.Game.Combat.Patterns;
 
 /// <summary>Turns one call of <see cref="Shot"/> into a pattern of bullets. Once fired, they no longer belong to it.</summary>
-public abstract class PyxBaseShot : Behaviour
+public abstract class PyxBaseShot : PyxBehaviour
 {
     public Template? _BulletPrefab;
     public int _BulletNum = 10;

@@ -7,7 +7,7 @@ namespace Emberwing.Game.Combat.Patterns;
 /// <summary>
 /// The moving part of a pattern bullet. It runs as a frame step, not as a routine, so that firing one allocates nothing.
 /// </summary>
-public sealed class PyxBullet : Behaviour
+public sealed class PyxBullet : PyxBehaviour
 {
     private const float HomingStartDelay = 0.5f;
     private const float HomingSpeedBonus = 5;

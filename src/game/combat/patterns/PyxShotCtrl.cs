@@ -4,12 +4,11 @@ using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Routines;
-using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Patterns;
 
 /// <summary>Plays a pattern weapon's list of shots, in order or at random, once or in a loop.</summary>
-public sealed class PyxShotCtrl : Behaviour
+public sealed class PyxShotCtrl : PyxBehaviour
 {
     public WeaponCarrierType weaponType = WeaponCarrierType.Main;
     public PyxUtil.AXIS _AxisMove = PyxUtil.AXIS.X_AND_Y;

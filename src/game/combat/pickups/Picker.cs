@@ -63,9 +63,9 @@ public sealed class Picker : Unit
 
         Start(Poll(UpdateExplode));
         if (movementType == PickerMovementType.Straight)
-            Start(FlyStraight(scatter));
+            Start(Straight(scatter));
         else if (movementType == PickerMovementType.MoveToPlayer && GameControler.GetPlayerShip() is { } ship)
-            Start(HomeIn(ship));
+            Start(MoveToPlayer(ship));
     }
 
     public PickerInfo GetPickerInfo() => new(type, intValue, timeUp, weaponPlugin, upWCT, newWeapon);
@@ -99,7 +99,7 @@ public sealed class Picker : Unit
         GameControler.AddScore(scoreGainValue);
     }
 
-    private IEnumerator<Wait> FlyStraight(Vector3 velocity)
+    private IEnumerator<Wait> Straight(Vector3 velocity)
     {
         while (velocity.Length() > SettledSpeed)
         {
@@ -115,7 +115,7 @@ public sealed class Picker : Unit
         }
     }
 
-    private IEnumerator<Wait> HomeIn(SceneObject ship)
+    private IEnumerator<Wait> MoveToPlayer(SceneObject ship)
     {
         Self.Rotation = Rotations.Yaw(Rng.Between(minCVAngle, maxCVAngle));
         while (true)

@@ -1,5 +1,6 @@
 using Emberwing.Game.Core;
 using Emberwing.Game.Core.Data;
+using Emberwing.Game.Core.Sound;
 using Emberwing.Game.Interface.Hud;
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Graphics.Renderers;
@@ -34,7 +35,7 @@ public sealed class PlayerWeaponLaser : Behaviour
 
         AllowButton(false);
         playerWeaponLaserCollider.Init(StaticConfig.PLAYER_LASER_DAMAGE_BASE);
-        laserSoundFX?.Play();
+        ZTAudioManager.PlayFrom(laserSoundFX);
         int level = GlobalDataManager.instance.GetPlayerWeaponLevel(weaponType);
         Tween.Delay(time * (1 + StaticConfig.PLAYER_LASER_PERCENTAL_INCREASE * level), BurnOut);
     }

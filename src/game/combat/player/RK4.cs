@@ -6,10 +6,12 @@ public sealed class RK4
     public float k = 46; // stiffness
     public float b = 3; // damping
 
-    private float target;
     private State state;
 
-    public void setTarget(float target) => this.target = target;
+    /// <summary>Where it comes to rest.</summary>
+    public float Target { get; private set; }
+
+    public void setTarget(float target) => Target = target;
 
     public float getValue() => state.x;
 
@@ -37,7 +39,7 @@ public sealed class RK4
         return new(ahead.v, acceleration(ahead));
     }
 
-    public float acceleration(State state) => -k * (state.x - target) - b * state.v;
+    public float acceleration(State state) => -k * (state.x - Target) - b * state.v;
 
     public readonly record struct State(float x, float v);
 

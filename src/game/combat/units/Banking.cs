@@ -1,5 +1,6 @@
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 using Emberwing.Platform.Tweens;
 
 namespace Emberwing.Game.Combat.Units;
@@ -21,11 +22,14 @@ public sealed class Banking(SceneObject body)
     public void Sway(float reach) =>
         body.TweenLocalPosition(new Vector3(reach, 0, 0), SwaySeconds).Eased(Ease.InOutBack).Looped(Tween.Forever, LoopKind.Yoyo);
 
-    /// <summary>One frame of banking.</summary>
+    /// <summary>One frame of banking. While the game is paused the body keeps its roll.</summary>
     /// <param name="rotationFactor">Degrees of roll per unit moved sideways since the last step.</param>
     /// <param name="fraction">How much of the way to that roll is taken.</param>
     public void Step(float rotationFactor, float fraction)
     {
+        if (Time.Delta <= 0)
+            return;
+
         Quaternion wanted = Rotations.FromEuler(0, 0, rotationFactor * (lastX - body.LocalPosition.X));
         Quaternion candidate = Rotations.Lerp(body.LocalRotation, wanted, fraction);
         float roll = candidate.Euler.Z;

@@ -202,7 +202,8 @@ public sealed class ShootObject : Behaviour
             foreach (LineRenderer line in lineRenderers)
                 (line.Points[0], line.Points[1]) = (origin, hit?.Point ?? origin + Vector3.UnitZ * maxRange);
 
-            if (hit?.Collider.Self.Find<Unit>() is { } unit)
+            // It hurts by the frame, and frames go on while the game is paused.
+            if (Time.Delta > 0 && hit?.Collider.Self.Find<Unit>() is { } unit)
                 Burn(unit);
             Grow();
             yield return Wait.NextFrame;

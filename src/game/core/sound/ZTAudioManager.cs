@@ -72,6 +72,13 @@ public sealed class ZTAudioManager : PersistentManager<ZTAudioManager>
             audioManager.Play(clip, Vector3.Zero, 1);
     }
 
+    /// <summary>An effect with a source of its own, such as a beam's hum, which obeys the same switch.</summary>
+    public static void PlayFrom(SoundSource? source)
+    {
+        if (SoundFXOn)
+            source?.Play();
+    }
+
     public static void PlayGameStartSound() => PlaySound(Existing?.gameStartSound);
 
     public static void PlayGameWonSound() => PlaySound(Existing?.gameWonSound);

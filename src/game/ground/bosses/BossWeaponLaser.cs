@@ -1,4 +1,5 @@
 using Emberwing.Game.Combat;
+using Emberwing.Game.Core.Sound;
 using Emberwing.Game.Interface.Effects.Beams;
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Routines;
@@ -55,7 +56,7 @@ public sealed class BossWeaponLaser : BossWeapon
         {
             laserWeapon.Self.ActiveSelf = true;
             rootRotateWeapon.TweenLocalEuler(farEnd, rotateTime).Eased(Ease.Linear).Looped(2, LoopKind.Yoyo);
-            laserSoundFx.Play();
+            ZTAudioManager.PlayFrom(laserSoundFx);
             yield return Wait.Seconds(2 * rotateTime);
 
             CeaseFire();

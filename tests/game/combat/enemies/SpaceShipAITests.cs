@@ -99,13 +99,17 @@ public sealed class SpaceShipAITests : IDisposable
     [InlineData(0, new int[0], 0, 0)]
     [InlineData(0, new[] { 1 }, 0, 4)]
     [InlineData(0, new[] { 1, 1 }, 0, 8)]
+    [InlineData(0, new[] { 1 }, 0, 4, AIType.SmallBoss)]
     [InlineData(0.8f, new[] { 1 }, 2, 3)] // by time: three guns in all, and the control points are ignored
-    public void A_path_says_when_its_ships_fire(float delay, int[] points, int shotsEarly, int shotsInAll)
+    public void A_path_says_when_its_ships_fire(
+        float delay, int[] points, int shotsEarly, int shotsInAll, AIType type = AIType.SplinePath)
     {
         Props.Paths([-4, 4], path =>
             (path.delayShootTime, path.shootingPoints, path.shootCount, path.timePershoot) = (delay, points, 3, 0.5f));
-        stage.Spawner.SendAlongPaths(count: 2, ship: Props.Enemy(AIType.SplinePath, ship =>
+        stage.Spawner.SendAlongPaths(count: 2, ship: Props.Enemy(type, ship =>
         {
+            if (type == AIType.SmallBoss)
+                ship.Self.Add(new SmallBoss { coTransform = ship.Self.AddChild("Body") });
             ship.weaponCarriers = [Props.Mount(ship.Self, Props.Gun()), Props.Mount(ship.Self, Props.Gun())];
             Array.ForEach(ship.weaponCarriers, mount => mount.weapon!.numPerShoot = 1);
         }));

@@ -53,6 +53,20 @@ public sealed class WeaponKitTests
         Assert.Equal(1, stage.Run.killCount);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_laser_hums_only_while_sound_effects_are_on(int soundOn, bool hums)
+    {
+        using StageSandbox stage = Upgraded("SoundFXOn", soundOn);
+        List<SoundClip> heard = [];
+        stage.App.Mixer.SoundStarted += heard.Add;
+
+        stage.Ship.ActiveLaserBeam();
+
+        Assert.Equal(hums, heard.Contains(Sounds.PlayerLaser));
+    }
+
     [Fact]
     public void The_shield_takes_every_hit_over_a_wider_circle_and_leaves_nothing_behind()
     {

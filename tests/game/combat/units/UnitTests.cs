@@ -5,6 +5,7 @@ using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 using Emberwing.Tests.Support;
 
 namespace Emberwing.Tests.Game.Combat.Units;
@@ -139,5 +140,11 @@ public sealed class UnitTests : IDisposable
         }
 
         Assert.InRange(body.LocalEuler.Z, lowest, highest);
+
+        Time.Scale = 0;
+        stage.Frames();
+        Quaternion banked = body.LocalRotation;
+        banking.Step(rotationFactor: 80, fraction: 1);
+        Assert.Equal(banked, body.LocalRotation);
     }
 }

@@ -5,6 +5,7 @@ using Emberwing.Game.Combat.Weapons;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Physics;
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 using Emberwing.Tests.Support;
 
 namespace Emberwing.Tests.Game.Combat.Weapons;
@@ -81,6 +82,21 @@ public sealed class ShootObjectTests : IDisposable
 
         Assert.Equal(0.5f, stage.Until(() => !laser.Self.IsActive), 0.02f);
         Assert.Equal(healthLeft, enemy.GetCurHealth(), 0.01f);
+    }
+
+    [Fact]
+    public void A_laser_does_no_harm_while_the_game_is_paused()
+    {
+        SpaceShipAI enemy = Props.Enemy().Launch(0, 5);
+        stage.Frames();
+        ShootObject laser = Spawn(Props.Shot(Team.Player, ShootObjectType.Laser), Vector3.Zero);
+        laser.LaserSetup(1, continueHit: true, continueDamage: 1);
+        laser.Shoot(0, 1, false, enemies);
+
+        Time.Scale = 0;
+        stage.Seconds(1);
+
+        Assert.Equal(Props.EnemyHealth - 2, enemy.GetCurHealth());
     }
 
     [Fact]

@@ -7,7 +7,7 @@ using Emberwing.Platform.Scenes;
 namespace Emberwing.Game.Combat.Patterns.Areas;
 
 /// <summary>Four boxes just outside the screen's edges and one that fills it, which catch what leaves the view.</summary>
-public abstract class ScreenFence : Behaviour
+public abstract class ScreenFence : PyxBehaviour
 {
     public required BoxCollider colTop;
     public required BoxCollider colBottom;
