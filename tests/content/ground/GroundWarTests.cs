@@ -126,7 +126,7 @@ public sealed class GroundWarTests : GroundSandbox
 
         unit.Dead();
         Seconds(4);
-        tile.Init();
+        tile.Init(speed: 0, Vector3.Zero);
         Assert.Same(unit, tile.GroundUnits[0]);
         OpensThenFires();
 

@@ -58,7 +58,7 @@ public abstract class GroundSandbox : StageSandbox
         tile.Self.Position = new(0, GroundHeight, 0);
         tile.groundPathDatas = [new(0, [.. wayPoints.Select(point => tile.Self.AddChild("WayPoint", point))])];
         Frames();
-        tile.Init();
+        tile.Init(speed: 0, Vector3.Zero);
         Frames();
         return tile;
     }

@@ -75,7 +75,7 @@ public sealed class GroundUnitTests : GroundSandbox
         unit.Dead();
         tile.DesSpawn();
         if (placedAgain)
-            tile.Init();
+            tile.Init(speed: 0, Vector3.Zero);
 
         Seconds(1);
         Assert.Equal((1, 70), (Run.killCount, Run.currentScore));
@@ -91,12 +91,12 @@ public sealed class GroundUnitTests : GroundSandbox
         ZTGGround tile = TileWith(bunker, Vector3.Zero);
         GroundUnit unit = tile.GroundUnits[0];
         unit.ApplyDamage(1);
-        Assert.Equal(29, unit.CurHealth);
+        Assert.Equal(29, unit.curHealth);
 
         tile.DesSpawn();
-        tile.Init();
+        tile.Init(speed: 0, Vector3.Zero);
         Frames();
-        Assert.Equal(30, unit.CurHealth);
+        Assert.Equal(30, unit.curHealth);
         Assert.Same(Material.Lit, unit.bodyRenders[0].Material);
     }
 
@@ -117,7 +117,7 @@ public sealed class GroundUnitTests : GroundSandbox
         Scene.Add(shot);
 
         Frames(3);
-        Assert.Equal(hits ? 9 : 10, unit.CurHealth);
+        Assert.Equal(hits ? 9 : 10, unit.curHealth);
         Assert.Equal(hits, !shot.IsActive);
     }
 
@@ -146,7 +146,7 @@ public sealed class GroundUnitTests : GroundSandbox
             Assert.InRange(driver.bodyTank.LocalEuler.Z, 1, 10);
 
             tile.DesSpawn();
-            tile.Init();
+            tile.Init(speed: 0, Vector3.Zero);
             Assert.Equal(Quaternion.Identity, driver.bodyTank.LocalRotation);
         }
     }

@@ -34,7 +34,7 @@ public class BossWeapon : GroundTarget
 
     protected override void OnFirstFrame()
     {
-        CurHealth = health;
+        curHealth = health;
         weaponCollider ??= Self.FindInChildren<GroundUnitCollider>();
         weaponCollider?.Self.ActiveSelf = false;
         ActiveWeapon(false);

@@ -25,9 +25,9 @@ public sealed class ZTGGround : ZTGPiece
 
     public ZTGGroundSpawnInfo GetSpawnInfo() => new(this, nextSpawnInterval, bound);
 
-    /// <summary>Begins a placement.</summary>
-    public void Init()
+    public override void Init(float speed, Vector3 moveDir)
     {
+        base.Init(speed, moveDir);
         if (!ZTGGroundGenerater.Instance.spawnGroundUnit)
             return;
 

@@ -15,6 +15,8 @@ public sealed class ZTGGroundGenerater : Behaviour
     /// <summary>Where a tile waits while it is not in use.</summary>
     public static readonly Vector3 ParkingPlace = new(0, 0, -999);
 
+    private static readonly Vector3 ScrollDirection = -Vector3.UnitZ;
+
     // How far above the screen's bottom edge the first origin of each row lies.
     private const float FirstTileLead = 40, FirstPlaneLead = 10;
     private const int FirstStageScene = 2, LastStageScene = 6;
@@ -80,9 +82,9 @@ public sealed class ZTGGroundGenerater : Behaviour
             return;
         }
 
-        groundRoot.Init(speed, -Vector3.UnitZ);
+        groundRoot.Init(speed, ScrollDirection);
         if (isOceanLevel)
-            OceanManager.instance?.InitOcean(speed, Vector3.UnitZ);
+            OceanManager.instance?.InitOcean(speed, -ScrollDirection);
         Start(KeepRowsLaid());
     }
 
@@ -111,7 +113,7 @@ public sealed class ZTGGroundGenerater : Behaviour
     {
         ZTGGround tile = infoID == BossSlot ? TakeBossTile() : orderGrounds[infoID];
         tile.Self.Place(pos, Quaternion.Identity);
-        tile.Init();
+        tile.Init(speed, ScrollDirection);
         tile.Self.SetParent(groundRoot.Self);
         AttachBossTo(tile);
         return tile;
@@ -119,9 +121,10 @@ public sealed class ZTGGroundGenerater : Behaviour
 
     public ZTGWater SpawnWaterPlane(Vector3 pos)
     {
-        SceneObject plane = ZTObjectPoolManager.Spawn(waterPlane!, pos, Quaternion.Identity);
-        plane.SetParent(groundRoot.Self);
-        return plane.Get<ZTGWater>();
+        ZTGWater plane = ZTObjectPoolManager.Spawn(waterPlane!, pos, Quaternion.Identity).Get<ZTGWater>();
+        plane.Init(speed, ScrollDirection);
+        plane.Self.SetParent(groundRoot.Self);
+        return plane;
     }
 
     protected override void OnCreated() => Current<ZTGGroundGenerater>.Value = this;

@@ -12,6 +12,14 @@ public abstract class ZTGPiece : Behaviour
     /// <summary>The gap between its front edge and the next piece's rear edge.</summary>
     public float nextSpawnInterval;
 
+    /// <summary>The scroll that it was placed in. Only the root moves it.</summary>
+    public float mSpeed { get; private set; }
+
+    public Vector3 mDir { get; private set; }
+
+    /// <summary>Begins a placement.</summary>
+    public virtual void Init(float speed, Vector3 moveDir) => (mSpeed, mDir) = (speed, moveDir);
+
     public float GetForefront() => Self.Position.Z + bound.YMax;
 
     public float GetRear() => Self.Position.Z - bound.YMin;

@@ -46,17 +46,17 @@ public abstract class GroundTarget : Behaviour
 
     public bool IsDead { get; protected set; }
 
-    public float CurHealth { get; protected set; }
+    public float curHealth { get; protected set; }
 
     protected HitFlash Flash =>
         field ??= new(this, skinnedRender is null ? bodyRenders : [.. bodyRenders, skinnedRender], getHitMat, getHitTime);
 
     public void ApplyDamage(float hitPoint)
     {
-        if (hitPoint >= CurHealth)
+        if (hitPoint >= curHealth)
             Dead();
         else
-            CurHealth -= hitPoint;
+            curHealth -= hitPoint;
 
         if (!IsDead)
             Flash.Play();
@@ -67,7 +67,7 @@ public abstract class GroundTarget : Behaviour
         if (IsDead)
             return;
 
-        (IsDead, CurHealth) = (true, 0);
+        (IsDead, curHealth) = (true, 0);
         Die();
     }
 

@@ -1,4 +1,5 @@
 using Emberwing.Game.Combat;
+using Emberwing.Game.Combat.Units;
 using Emberwing.Game.Ground.Terrain;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Tweens;
@@ -27,15 +28,17 @@ public class GroundUnit : GroundTarget
     /// <summary>It can be hit only while this holds.</summary>
     public bool IsVisible => skinnedRender is { IsVisible: true } || bodyRenders is [{ IsVisible: true }, ..];
 
+    public static bool CanSpawnBonusHPOnDead() => BonusHealthGate.TryPass();
+
     /// <summary>Readies it for a new placement.</summary>
     public virtual void Init(SceneObject[] wayPoints)
     {
         placement++;
         Flash.Reset();
-        (CurHealth, IsDead) = (health, false);
+        (curHealth, IsDead) = (health, false);
     }
 
-    protected override void OnFirstFrame() => CurHealth = health *= Current<Stage>.Value?.groundHealthMultiplier ?? 1;
+    protected override void OnFirstFrame() => curHealth = health *= Current<Stage>.Value?.groundHealthMultiplier ?? 1;
 
     protected sealed override void Die()
     {

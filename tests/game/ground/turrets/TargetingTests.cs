@@ -22,7 +22,7 @@ public sealed class TargetingTests : TurretRange
             (true, 2, VisibilityPrecissionLevel.Simple, LayerMask.Of(Layers.PlayerShip)));
         Dummy(3, 0, 3, tag: null);
         Assert.Equal(objection is null, Turret.IsTargetReady(Dummy(x, y, z)));
-        Assert.Equal(objection, Turret.TargetStatus);
+        Assert.Equal(objection, Turret.targetStatus);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public abstract class TurretRange() : Sandbox(new() { Layers = Layers.Table })
 
     protected StateID State => Turret.GetMachineState().CurrentStateID;
 
-    protected int Shots => ((CountingGun)Turret.cannons[0].Weapon!).Shots;
+    protected int Shots => ((CountingGun)Turret.cannons[0].weapon!).Shots;
 
     /// <summary>Its collider has radius 0.5.</summary>
     protected static SceneObject Dummy(float x, float y, float z, string? tag = Tags.Player, bool is2D = false)

@@ -20,13 +20,13 @@ public abstract class AimController : Behaviour
     private Quaternion originalRotation, lastFrameRotation;
     private bool pointingEnemy;
 
-    protected ITurret? TurretActor { get; private set; }
+    protected ITurret? turretActor { get; private set; }
 
     protected Vector3 RestAngles => originalRotation.Euler;
 
     public void SetTurretActor(ITurret actor)
     {
-        TurretActor = actor;
+        turretActor = actor;
         if (actor.AutoDisableControllers())
             Enabled = false;
     }
@@ -37,7 +37,7 @@ public abstract class AimController : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (TurretActor is not { } turret)
+        if (turretActor is not { } turret)
             return;
 
         // Whatever an animation did to the part in this frame is undone.

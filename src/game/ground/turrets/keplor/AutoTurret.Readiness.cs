@@ -27,13 +27,13 @@ public sealed partial class AutoTurret
     /// <summary>What the line of sight can hit.</summary>
     public LayerMask layerMask;
 
-    /// <summary>Fills <see cref="TargetStatus"/>.</summary>
+    /// <summary>Fills <see cref="targetStatus"/>.</summary>
     public bool debugMode;
 
     private float timeTargetNotReady;
 
     /// <summary>Why the last candidate tested was not ready.</summary>
-    public string? TargetStatus { get; private set; }
+    public string? targetStatus { get; private set; }
 
     /// <summary>Also drops the current target when it has not been ready for too long.</summary>
     public bool IsTargetReady(SceneObject newTarget)
@@ -44,7 +44,7 @@ public sealed partial class AutoTurret
             : !IsTargetVisible(newTarget) ? "TARGET OCCLUDED"
             : null;
         if (debugMode)
-            TargetStatus = objection;
+            targetStatus = objection;
 
         if (objection is null)
             timeTargetNotReady = 0;
@@ -75,7 +75,7 @@ public sealed partial class AutoTurret
         return squared > minimumDistance * minimumDistance && squared <= GetMaxDistance() * GetMaxDistance();
     }
 
-    public float GetMaxDistance() => (targetingArea is null || ReadyToShoot ? AttackArea : targetingArea).Radius;
+    public float GetMaxDistance() => (targetingArea is null || ReadyToShoot ? attackArea : targetingArea).Radius;
 
     public bool IsTargetVisible(SceneObject newTarget) =>
         visibilityLevel == VisibilityPrecissionLevel.None

@@ -31,7 +31,7 @@ public sealed partial class AutoTurret
     private Area? targetingArea;
     private SceneObject? bestCandidateTarget;
 
-    public Area AttackArea { get; private set; } = null!;
+    public Area attackArea { get; private set; } = null!;
 
     /// <summary>Refills the attack list from the scene, since a disabled turret hears nothing from its areas.</summary>
     public void SeekNewTargets()
@@ -39,8 +39,8 @@ public sealed partial class AutoTurret
         targetsInAttackArea.Clear();
         foreach (SceneObject candidate in targetTags.SelectMany(tag => Scene.FindTagged(tag, [])))
         {
-            if (Reaches(AttackArea, candidate))
-                TargetEnterHandler(candidate, AttackArea);
+            if (Reaches(attackArea, candidate))
+                TargetEnterHandler(candidate, attackArea);
             else if (targetingArea is not null && Reaches(targetingArea, candidate))
                 TargetEnterHandler(candidate, targetingArea);
         }
@@ -82,7 +82,7 @@ public sealed partial class AutoTurret
 
         if (area == targetingArea)
             AddTarget(targetsInTargetingArea, targetingArea, newTarget);
-        else if (area == AttackArea)
+        else if (area == attackArea)
             EnterAttackArea(newTarget);
 
         if (!waitUntilCurrentTargetDies && targetPriority is not null)
@@ -100,7 +100,7 @@ public sealed partial class AutoTurret
             if (newTarget == Target)
                 Target = null;
         }
-        else if (area == AttackArea)
+        else if (area == attackArea)
         {
             LeaveAttackArea(newTarget);
         }
@@ -117,7 +117,7 @@ public sealed partial class AutoTurret
 
     protected override void OnEnabled()
     {
-        foreach (Area? area in (ReadOnlySpan<Area?>)[AttackArea, targetingArea])
+        foreach (Area? area in (ReadOnlySpan<Area?>)[attackArea, targetingArea])
         {
             area?.TargetEnterEvent += TargetEnterHandler;
             area?.TargetExitEvent += TargetExitHandler;
@@ -126,7 +126,7 @@ public sealed partial class AutoTurret
 
     protected override void OnDisabled()
     {
-        foreach (Area? area in (ReadOnlySpan<Area?>)[AttackArea, targetingArea])
+        foreach (Area? area in (ReadOnlySpan<Area?>)[attackArea, targetingArea])
         {
             area?.TargetEnterEvent -= TargetEnterHandler;
             area?.TargetExitEvent -= TargetExitHandler;
@@ -167,7 +167,7 @@ public sealed partial class AutoTurret
 
     private void EnterAttackArea(SceneObject newcomer)
     {
-        if (AddTarget(targetsInAttackArea, AttackArea, newcomer))
+        if (AddTarget(targetsInAttackArea, attackArea, newcomer))
             RemoveTarget(targetsInTargetingArea, targetingArea, newcomer);
 
         if (newcomer == Target)
@@ -178,7 +178,7 @@ public sealed partial class AutoTurret
 
     private void LeaveAttackArea(SceneObject leaver)
     {
-        if (!RemoveTarget(targetsInAttackArea, AttackArea, leaver))
+        if (!RemoveTarget(targetsInAttackArea, attackArea, leaver))
             Log.Error("An enemy is exiting from attacking area but it was not in attackingarea targets lists");
         AddTarget(targetsInTargetingArea, targetingArea, leaver);
 

@@ -82,7 +82,7 @@ public sealed partial class AutoTurret : Turret
             Log.Error("Body Controller can not be null in TurretActor");
         bodyController?.SetTurretActor(this);
 
-        AttackArea = CreateArea("AttackArea", attackAreaRadius);
+        attackArea = CreateArea("AttackArea", attackAreaRadius);
         if (hasTargetingArea)
             targetingArea = CreateArea("TargetingArea", targetingAreaRadius);
 

@@ -5,12 +5,12 @@ namespace Emberwing.Game.Ground.Turrets.Keplor;
 /// <summary>Swings a turret's body from side to side.</summary>
 public sealed class BodyController : AimController
 {
-    public Quaternion Calculate3DRotation() => Rotations.FromEuler(RestAngles with { Y = WithinArc(AnglesToTarget(TurretActor!).Y) });
+    public Quaternion Calculate3DRotation() => Rotations.FromEuler(RestAngles with { Y = WithinArc(AnglesToTarget(turretActor!).Y) });
 
     /// <summary>In 2D it is the body's up axis that points at the target.</summary>
     public Quaternion Calculate2DRotation()
     {
-        Vector3 offset = TurretActor!.GetTargetPosition() - Self.Position;
+        Vector3 offset = turretActor!.GetTargetPosition() - Self.Position;
         offset = Self.Parent?.ToLocalDirection(offset) ?? offset;
         return Rotations.FromEuler(RestAngles with { Z = WithinArc(float.RadiansToDegrees(MathF.Atan2(-offset.X, offset.Y))) });
     }
@@ -24,5 +24,5 @@ public sealed class BodyController : AimController
     }
 
     private float WithinArc(float angle) =>
-        Limited(TurretActor!, angle, TurretActor!.GetMinHorizontalAngle(), TurretActor.GetMaxHorizontalAngle());
+        Limited(turretActor!, angle, turretActor!.GetMinHorizontalAngle(), turretActor.GetMaxHorizontalAngle());
 }

@@ -7,7 +7,7 @@ public sealed class CannonController : AimController
 {
     protected override void OnLateFrame()
     {
-        if (TurretActor?.GetMode() == Mode.game2D)
+        if (turretActor?.GetMode() == Mode.game2D)
             StayOnTarget();
         else
             base.OnLateFrame();

@@ -21,7 +21,7 @@ public sealed class CannonInfo
     /// <summary>The recoil's travel.</summary>
     public float maxDistance;
 
-    public AbstractWeapon? Weapon { get; private set; }
+    public AbstractWeapon? weapon { get; private set; }
 
     public RecoilController? RecoilController { get; private set; }
 
@@ -33,9 +33,9 @@ public sealed class CannonInfo
             SceneObject built = turret.Self.AddChild(weaponPrefab.Build());
             built.Name = $"Weapon {cannonController.Self.Name}";
             built.LocalPosition = Vector3.Zero;
-            Weapon = built.Get<AbstractWeapon>();
-            Weapon.shootPoint = shootPoint;
-            Weapon.ManualInitialization();
+            weapon = built.Get<AbstractWeapon>();
+            weapon.shootPoint = shootPoint;
+            weapon.ManualInitialization();
         }
 
         cannonController.SetTurretActor(turret);

@@ -52,7 +52,7 @@ public sealed class TurretAttackingState(AutoTurret turretActor) : FSMState(Stat
 
         foreach (CannonInfo cannon in turretActor.cannons)
         {
-            if (cannon.Weapon is { WeaponReady: true } && IsOnTarget(cannon, target, out Vector3 hitOffset))
+            if (cannon.weapon is { WeaponReady: true } && IsOnTarget(cannon, target, out Vector3 hitOffset))
                 Fire(cannon, target, hitOffset);
         }
     }
@@ -64,10 +64,10 @@ public sealed class TurretAttackingState(AutoTurret turretActor) : FSMState(Stat
 
         foreach (CannonInfo cannon in turretActor.cannons)
         {
-            if (cannon.Weapon is { WeaponReady: false })
+            if (cannon.weapon is { WeaponReady: false })
                 continue;
 
-            cannon.Weapon?.Shoot(point, DirectionOf(cannon), Vector3.Zero);
+            cannon.weapon?.Shoot(point, DirectionOf(cannon), Vector3.Zero);
             cannon.RecoilController?.DoRecoilAnimation();
         }
     }
@@ -79,19 +79,19 @@ public sealed class TurretAttackingState(AutoTurret turretActor) : FSMState(Stat
         {
             VisibilityPrecissionLevel.None => cannon.cannonController.IsPointingTarget(),
             VisibilityPrecissionLevel.Detailed => turretActor.VisibilityTest(
-                cannon.cannonController.Self.Position, DirectionOf(cannon), turretActor.AttackArea.Radius, target, out hitOffset),
+                cannon.cannonController.Self.Position, DirectionOf(cannon), turretActor.attackArea.Radius, target, out hitOffset),
             _ => true,
         };
     }
 
     private void Fire(CannonInfo cannon, SceneObject? target, Vector3 hitOffset)
     {
-        if (cannon.Weapon is null)
+        if (cannon.weapon is null)
             return;
 
         if (turretActor.visibilityLevel != VisibilityPrecissionLevel.Detailed && cannon.shootPoint is not null)
             hitOffset = cannon.shootPoint.Position - turretActor.GetCannonsPosition();
-        cannon.Weapon.Shoot(target, DirectionOf(cannon), hitOffset);
+        cannon.weapon.Shoot(target, DirectionOf(cannon), hitOffset);
         cannon.RecoilController?.DoRecoilAnimation();
     }
 
