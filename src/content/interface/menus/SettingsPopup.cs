@@ -23,6 +23,7 @@ internal static class SettingsPopup
             soundFXSwitch = AddSwitch(panel, MenuButtons.SoundSwitch, Icons.Speaker, 200),
             musicSwitch = AddSwitch(panel, MenuButtons.MusicSwitch, Icons.Music, 80),
         });
+        manager.soundFXSwitch.settingsManager = manager.musicSwitch.settingsManager = manager;
 
         panel.Rule(Theme.Ice.Faded(0.35f), -4, RowWidth);
         panel.Button(MenuButtons.Community, Icons.People, ButtonLook.Secondary, 0, -72, RowWidth, 72).OnClick(manager.OpenFacebookPage);

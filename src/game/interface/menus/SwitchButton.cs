@@ -23,6 +23,9 @@ public sealed class SwitchButton : Behaviour, IPointerHandler
     public required SceneObject onPos;
     public required SceneObject offPos;
 
+    /// <summary>Told of every change.</summary>
+    public SettingsPopupUIManager? settingsManager;
+
     private SceneObject Place => _isSwitchOn ? onPos : offPos;
 
     public void InitSwitch()
@@ -38,7 +41,7 @@ public sealed class SwitchButton : Behaviour, IPointerHandler
         _isSwitchOn = !_isSwitchOn;
         ColorCaptions();
         imageHandle.TweenLocalPosition(Axis.X, Place.LocalPosition.X, SlideSeconds).Eased(Ease.InOutCubic);
-        Self.FindInParents<SettingsPopupUIManager>()?.OnSettingValueChange();
+        settingsManager?.OnSettingValueChange();
     }
 
     private void ColorCaptions() => (textOn.Color, textOff.Color) = _isSwitchOn ? (onColor, offColor) : (offColor, onColor);
