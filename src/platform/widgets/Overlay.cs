@@ -52,10 +52,24 @@ public sealed class Overlay
     internal void Draw(DrawList picture)
     {
         Arrange();
+        ApplyVeils();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             if (entry.Placement.Tint.A > 0)
                 entry.Widget.Draw(entry.Placement, picture.Overlay);
+        }
+    }
+
+    private void ApplyVeils()
+    {
+        float showing = 1;
+        for (int i = placed.Count - 1; i >= 0; i--)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(placed)[i];
+            float opacity = entry.Placement.Tint.A;
+            entry.Placement.Tint = entry.Placement.Tint.Faded(showing);
+            if (entry.Widget.Veils)
+                showing *= 1 - opacity;
         }
     }
 

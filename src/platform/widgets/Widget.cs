@@ -20,6 +20,9 @@ public abstract class Widget : Behaviour
     /// <summary>A pointer on it is over the interface, and reaches nothing behind it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The interface behind it fades out as it fades in, so that only the world shows through it.</summary>
+    public bool Veils { get; set; }
+
     /// <summary>The rectangle in its object's space.</summary>
     public Rect Area => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, (1 - Pivot.X) * Size.X, (1 - Pivot.Y) * Size.Y);
 

@@ -34,7 +34,7 @@ internal sealed class Dialog : Behaviour
         new SceneObject(title) { SurvivesSceneLoads = true }.Add(this).Self.Add(new Canvas { Order = Order });
         content = Self.Group("Content");
         content.Opacity = 0;
-        content.Self.Backdrop(darkness: 0.88f);
+        content.Self.Veil();
         Card = content.Self.Panel("Card", 0, 0, Width, height);
         Card.Icon(icon, 40, Theme.Ember, 20 - TextWidth / 2, height / 2 - 64);
         Card.Text(title.ToUpperInvariant(), TextStyle.Title.Sized(30), 60 - TextWidth / 2, height / 2 - 64, Align.Left, TextWidth - 60);

@@ -94,5 +94,13 @@ public static class Elements
             backdrop.BlocksPointer = true;
             return backdrop;
         }
+
+        /// <summary>A lighter backdrop, which takes the interface behind it away and leaves the world.</summary>
+        public Image Veil()
+        {
+            Image veil = parent.Backdrop(darkness: 0.6f);
+            veil.Veils = true;
+            return veil;
+        }
     }
 }

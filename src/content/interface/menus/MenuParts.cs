@@ -40,7 +40,7 @@ internal static class MenuParts
         public Button Footer()
         {
             const float ShadeHeight = 480;
-            parent.Box(Theme.Night.Faded(0), 0, (ShadeHeight - Screen.Height) / 2, Screen.Width, ShadeHeight, Theme.Night.Faded(0.9f));
+            parent.Box(Theme.Night.Faded(0), 0, (ShadeHeight - Screen.Height) / 2, Screen.Width, ShadeHeight, Theme.Night);
             parent.Button(MenuButtons.Upgrades, Icons.Upgrade, ButtonLook.Secondary, PairX, PairY, PairWidth, PairHeight)
                 .Opens(ClickType.ShopUpgrade);
             return parent.Button(MenuButtons.Launch, Icons.Play, ButtonLook.Primary, 0, Theme.Bottom + LaunchHeight / 2, Theme.ContentWidth, LaunchHeight)

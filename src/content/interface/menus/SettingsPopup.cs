@@ -14,7 +14,7 @@ internal static class SettingsPopup
     public static SettingsPopupUIManager AddTo(SceneObject canvas)
     {
         SceneObject popup = canvas.Node("Settings popup").Hidden();
-        Image backdrop = popup.Backdrop();
+        Image backdrop = popup.Veil();
         SceneObject panel = popup.PopupPanel("SETTINGS", MenuButtons.CloseSettings, height: 752);
         SettingsPopupUIManager manager = popup.Add(new SettingsPopupUIManager
         {

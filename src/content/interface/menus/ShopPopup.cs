@@ -31,7 +31,7 @@ internal sealed record ShopPopup(ShopPopupUIManager Manager, Label Stars)
     public static ShopPopup AddTo(SceneObject canvas)
     {
         SceneObject popup = canvas.Node("Shop").Hidden();
-        Image backdrop = popup.Backdrop();
+        Image backdrop = popup.Veil();
         SceneObject panel = popup.PopupPanel("SHOP", MenuButtons.CloseShop, Height);
         ScrollView stars = AddPage(panel, "Star page"), upgrades = AddPage(panel, "Upgrade page");
         AddVideo(stars.Content);

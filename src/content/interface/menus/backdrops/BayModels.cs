@@ -49,10 +49,10 @@ internal static class BayModels
     private static void Gate(ModelBuilder kit)
     {
         ModelBuilder side = kit.At(0, 0, GateZ).Mirrored(), upright = side.Turned(pitch: -90);
-        (float, float)[] frame = [(0, 2.5f), (1.85f, 2.5f), (2.5f, 1.85f), (2.5f, 0.5f), (2.15f, 0.15f), (0, 0.15f), (0, 0), (3.5f, 0), (3.5f, 6), (0, 6)];
+        (float, float)[] frame = [(0, 2.3f), (1.9f, 2.3f), (2.5f, 1.7f), (2.5f, 0.5f), (2.15f, 0.15f), (0, 0.15f), (0, 0), (3.5f, 0), (3.5f, 6), (0, 6)];
         upright.Extrude(Girder, frame, -0.4f, 0);
-        upright.At(0, 0.01f, 0).Stripe(Ice, 0.045f, (0, 2.6f), (1.89f, 2.6f), (2.6f, 1.89f), (2.6f, 0.7f));
-        upright.At(0.35f, 0.05f, 3.1f).Row(5, x: 0.66f).Row(3, z: 0.72f).Box(Plate, 0.6f, 0.12f, 0.66f, 0.04f);
+        upright.At(0, 0.01f, 0).Stripe(Ice, 0.045f, (0, 2.4f), (1.94f, 2.4f), (2.6f, 1.74f), (2.6f, 0.7f));
+        upright.At(0.35f, 0.05f, 2.9f).Row(5, x: 0.66f).Row(3, z: 0.72f).Box(Plate, 0.6f, 0.12f, 0.66f, 0.04f);
         side.At(3.25f, 3, -0.25f).Box(Steel, 0.5f, 6, 0.5f, 0.1f);
         side.At(3.25f, 0.9f, -0.51f).Row(3, y: 0.9f).Box(Amber, 0.07f, 0.5f, 0.03f);
         side.At(2.85f, 0, -0.12f).Tube(Orange, Vector3.Zero, new(0, 6, 0), 0.06f).At(0, 0.5f, 0).Row(6, y: 0.8f).Box(Dark, 0.18f, 0.08f, 0.2f);

@@ -33,7 +33,7 @@ internal static class SunsetFlight
     {
         Sprite = Sprites.Wisp,
         Blend = Blend.Alpha,
-        Rate = 1.6f,
+        Rate = 1.1f,
         Life = 12,
         Area = new(20, 1, 8),
         Size = (13, 20),
@@ -84,7 +84,7 @@ internal static class SunsetFlight
     private static void Weave(SceneObject ship, float seconds)
     {
         float swing = MathF.Sin(seconds * 0.55f), turn = MathF.Cos(seconds * 0.55f);
-        ship.LocalPosition = new(-0.2f + 0.14f * swing, Altitude - 0.22f + 0.07f * MathF.Sin(seconds * 0.9f), 6.9f);
+        ship.LocalPosition = new(-0.2f + 0.14f * swing, Altitude - 0.3f + 0.07f * MathF.Sin(seconds * 0.9f), 6.9f);
         ship.LocalEuler = new(21 + 2 * MathF.Cos(seconds * 0.9f), 207 - 4 * turn, -14 + 9 * swing);
     }
 
@@ -108,12 +108,12 @@ internal static class SunsetFlight
 
     private static void AddClouds(SceneObject belt)
     {
-        const int Count = 72;
+        const int Count = 60;
         Dice dice = new(9);
         for (int i = 0; i < Count; i++)
         {
             Vector3 place = new(i * 0.618f % 1 * 72 - 54, dice.Between(-3.5f, -1.5f), Depth * i / Count);
-            Ride(belt, Highlands.Clouds[i % Highlands.Clouds.Length], place, new(dice.Between(0.9f, 1.45f)), dice.Between(0, 360));
+            Ride(belt, Highlands.Clouds[i % Highlands.Clouds.Length], place, new(dice.Between(1, 1.55f)), dice.Between(0, 360));
         }
     }
 
