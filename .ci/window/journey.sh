@@ -15,19 +15,19 @@ click() { point_at "$1" "$2" && xdotool click 1; }
 
 open_star_page() {
   click 495 48
-  await_pixel "the star packs show" 366 742 "$ember"
+  await_pixel "the star packs show" 366 758 "$ember"
 }
 
 upgrade_main_gun() {
   click 387 228
-  await_pixel "the upgrades show" 366 742 'r < 0.5'
-  click 420 432
+  await_pixel "the upgrades show" 366 758 'r < 0.5'
+  click 420 437
 }
 
 start_game
 await_menu
 open_star_page
-click 420 472
+click 420 479
 await_pixel "the store asks" 290 621 "$ember"
 click 372 621
 await_saved '.PlayerStars == 5000'

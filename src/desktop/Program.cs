@@ -34,8 +34,9 @@ void Play(Options options)
     using var save = new SaveFile(options.DataFolder, log);
     window.SetIcon(Brand.WindowIcon);
 
-    GameOptions game = new EnvironmentSettings(Environment.GetEnvironmentVariable, log).Read() with { ShowFrameRate = options.ShowFrameRate };
-    OutsideServices services = OfflineServices.Create(game, log, options.DataFolder, address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
+    var settings = new EnvironmentSettings(Environment.GetEnvironmentVariable, log);
+    GameOptions game = settings.Read() with { ShowFrameRate = options.ShowFrameRate };
+    OutsideServices services = OfflineServices.Create(game, log, options.DataFolder, url => SDL.SDL3.SDL_OpenURL(url.AbsoluteUri));
     var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers, Services = services };
     var app = new App(GameContent.Catalogue(game), devices, Random.Shared.NextInt64());
     var events = new WindowEvents(window, app);

@@ -109,7 +109,8 @@ internal sealed class Dialog : Behaviour
     private void AddButton(string caption, ButtonLook look, int side, Action? then, Key? shortcut)
     {
         const float ButtonWidth = (TextWidth - Theme.Gap) / 2;
-        Card.Button(caption, null, look, side * (ButtonWidth + Theme.Gap) / 2, 76 - height / 2, ButtonWidth, 72).OnClick(Answer, shortcut);
+        Card.Button(caption, null, look, side * (ButtonWidth + Theme.Gap) / 2, 76 - height / 2, ButtonWidth, 72)
+            .OnClick(Answer, shortcut);
 
         void Answer()
         {

@@ -46,7 +46,8 @@ internal sealed class LocalLeaderboard(JsonFile<LeaderboardEntry[]>? file) : IGa
     {
         entries = [.. entries, new(board, score, DateOnly.FromDateTime(DateTime.Now))];
         entries = [.. entries.Where(entry => entry.Leaderboard != board), .. BestOn(board)];
-        return file?.Save(entries) ?? true ? new(true, BestOn(board)[0].Score) : Failure(NotSaved, "the leaderboard could not be saved");
+        bool kept = file?.Save(entries) ?? true;
+        return kept ? new(true, BestOn(board)[0].Score) : Failure(NotSaved, "the leaderboard could not be saved");
     }
 
     /// <summary>A score that was owed comes a second time, and counts once.</summary>

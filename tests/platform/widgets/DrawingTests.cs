@@ -49,6 +49,19 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(0.25f, new[] { 0.75f, 0.25f, 1 })]
+    [InlineData(1, new[] { 1f, 1 })]
+    public void A_veil_fades_out_what_is_behind_it(float opacity, float[] drawn)
+    {
+        SceneObject root = SceneObject.Carrying(new Canvas());
+        root.AddChild("Behind").Add(new Image { Size = new(10) });
+        root.AddChild("Veil").Add(new Image { Size = new(10), Opacity = opacity, Veils = true });
+        root.AddChild("In front").Add(new Image { Size = new(10) });
+
+        Assert.Equal(drawn, Draw(root).Select(quad => quad.Top.A));
+    }
+
+    [Theory]
     [InlineData(100, 10, 80)]
     [InlineData(12, 6, 0)]
     public void A_sliced_image_keeps_its_corners_while_there_is_room(float width, float corner, float between)

@@ -98,7 +98,8 @@ public static class Elements
         /// <summary>A lighter backdrop, which takes the interface behind it away and leaves the world.</summary>
         public Image Veil()
         {
-            Image veil = parent.Backdrop(darkness: 0.6f);
+            Image veil = parent.Backdrop(darkness: 0.35f);
+            veil.BottomColor = Theme.Night;
             veil.Veils = true;
             return veil;
         }

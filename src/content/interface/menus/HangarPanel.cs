@@ -67,7 +67,7 @@ internal sealed record HangarPanel(HangarUIManager Manager, ScrollView Scroll, S
     private static ShipElementUI AddLaterPage(SceneObject pages)
     {
         int id = PlayerShips.All.Count;
-        SceneObject card = AddCard(pages, id, "Classified", "Still under wraps. Nobody is talking.");
+        SceneObject card = AddCard(pages, id, "Classified", "Still on the drawing board.");
         AddRating(card, "HULL", Icons.Hull, -32, 0, 1, "???");
         AddRating(card, "SPEED", Icons.Upgrade, -76, 0, 1, "???");
         return card.Parent!.Add(new ShipElementUI { id = id });
@@ -93,7 +93,8 @@ internal sealed record HangarPanel(HangarUIManager Manager, ScrollView Scroll, S
         card.Text(figure, TextStyle.Heading.Sized(20), -CardLeft, y, Align.Right);
     }
 
-    private static SceneObject AddMarker(SceneObject center, float place) => center.Box(Theme.Muted.Faded(0.45f), place * 52, ArrowY, 40, 8).Self;
+    private static SceneObject AddMarker(SceneObject center, float place) =>
+        center.Box(Theme.Muted.Faded(0.45f), place * 52, ArrowY, 40, 8).Self;
 
     private static SceneObject AddArrow(SceneObject center, string name, Sprite icon, float x)
     {

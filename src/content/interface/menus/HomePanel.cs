@@ -21,11 +21,13 @@ internal sealed record HomePanel(SceneObject Root, Label Stars, SceneObject Glin
 
         const float First = Theme.Left + BarHeight / 2, Pitch = BarHeight + 8;
         home.IconButton(MenuButtons.Settings, Icons.Gear, ButtonLook.Quiet, First, BarY, BarHeight).Opens(ClickType.Settings);
-        home.IconButton(MenuButtons.Leaderboard, Icons.Trophy, ButtonLook.Quiet, First + Pitch, BarY, BarHeight).Opens(ClickType.Leaderboard);
+        home.IconButton(MenuButtons.Leaderboard, Icons.Trophy, ButtonLook.Quiet, First + Pitch, BarY, BarHeight)
+            .Opens(ClickType.Leaderboard);
         home.IconButton(MenuButtons.Rate, Icons.Heart, ButtonLook.Quiet, First + 2 * Pitch, BarY, BarHeight).Opens(ClickType.RateApp);
 
         Button launch = home.Footer();
-        home.Button(MenuButtons.Hangar, Icons.Ship, ButtonLook.Secondary, -PairX, PairY, PairWidth, PairHeight).Opens(ClickType.Hangar);
+        home.Button(MenuButtons.Hangar, Icons.Ship, ButtonLook.Secondary, -PairX, PairY, PairWidth, PairHeight)
+            .Opens(ClickType.Hangar);
         StageStrip.AddTo(home);
         return new(home, home.Purse(), AddGlint(launch));
     }

@@ -21,7 +21,7 @@ internal static class MenuParts
     /// <summary>Where the card above that row ends.</summary>
     public const float CardBottom = PairY + PairHeight / 2 + Theme.Gap;
 
-    private const float LaunchHeight = 96;
+    private const float LaunchHeight = 96, LaunchY = Theme.Bottom + LaunchHeight / 2;
 
     /// <summary>The colour of a price that the stars do not cover. It is bright, because its button is dimmed.</summary>
     public static readonly Color TooDear = new(1.8f, 0.75f, 0.65f, 1.5f);
@@ -31,7 +31,8 @@ internal static class MenuParts
         /// <summary>The star total in the top right corner, with the button that gets more.</summary>
         public Label Purse()
         {
-            parent.IconButton(MenuButtons.GetStars, Icons.Plus, ButtonLook.Secondary, Theme.Right - 28, BarY, 56).Opens(ClickType.ShopCash);
+            parent.IconButton(MenuButtons.GetStars, Icons.Plus, ButtonLook.Secondary, Theme.Right - 28, BarY, 56)
+                .Opens(ClickType.ShopCash);
             return parent.StarCounter(Theme.Right - 64 - 96, BarY, 192);
         }
 
@@ -43,7 +44,7 @@ internal static class MenuParts
             parent.Box(Theme.Night.Faded(0), 0, (ShadeHeight - Screen.Height) / 2, Screen.Width, ShadeHeight, Theme.Night);
             parent.Button(MenuButtons.Upgrades, Icons.Upgrade, ButtonLook.Secondary, PairX, PairY, PairWidth, PairHeight)
                 .Opens(ClickType.ShopUpgrade);
-            return parent.Button(MenuButtons.Launch, Icons.Play, ButtonLook.Primary, 0, Theme.Bottom + LaunchHeight / 2, Theme.ContentWidth, LaunchHeight)
+            return parent.Button(MenuButtons.Launch, Icons.Play, ButtonLook.Primary, 0, LaunchY, Theme.ContentWidth, LaunchHeight)
                 .OnClick(() => GameMenuUIManager.instance.StartGame());
         }
 

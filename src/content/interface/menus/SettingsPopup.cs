@@ -26,10 +26,14 @@ internal static class SettingsPopup
         manager.soundFXSwitch.settingsManager = manager.musicSwitch.settingsManager = manager;
 
         panel.Rule(Theme.Ice.Faded(0.35f), -4, RowWidth);
-        panel.Button(MenuButtons.Community, Icons.People, ButtonLook.Secondary, 0, -72, RowWidth, 72).OnClick(manager.OpenFacebookPage);
-        panel.Button(MenuButtons.News, Icons.Chat, ButtonLook.Secondary, 0, -160, RowWidth, 72).OnClick(manager.OpenTwitterPage);
-        panel.Button(MenuButtons.MoreGames, Icons.Link, ButtonLook.Secondary, 0, -248, RowWidth, 72).OnClick(manager.OpenStoreURL);
-        panel.Text($"EMBERWING {typeof(SettingsPopup).Assembly.GetName().Version?.ToString(2)}", TextStyle.Caption.In(Theme.Muted), 0, -330);
+        panel.Button(MenuButtons.Community, Icons.People, ButtonLook.Secondary, 0, -72, RowWidth, 72)
+            .OnClick(manager.OpenFacebookPage);
+        panel.Button(MenuButtons.News, Icons.Chat, ButtonLook.Secondary, 0, -160, RowWidth, 72)
+            .OnClick(manager.OpenTwitterPage);
+        panel.Button(MenuButtons.MoreGames, Icons.Link, ButtonLook.Secondary, 0, -248, RowWidth, 72)
+            .OnClick(manager.OpenStoreURL);
+        Version? version = typeof(SettingsPopup).Assembly.GetName().Version;
+        panel.Text($"EMBERWING {version?.ToString(2)}", TextStyle.Caption.In(Theme.Muted), 0, -330);
         return manager;
     }
 

@@ -11,7 +11,7 @@ namespace Emberwing.Content.Interface.Menus;
 /// <summary>The shop, with its page of stars and its page of upgrades, and its own star total.</summary>
 internal sealed record ShopPopup(ShopPopupUIManager Manager, Label Stars)
 {
-    private const float Height = 976, PageHeight = 720;
+    private const float Height = 976, PageHeight = 744;
     private const float RowWidth = Theme.ContentWidth - 48, RowLeft = -RowWidth / 2;
     private const float ButtonWidth = 168, ButtonX = RowWidth / 2 - 20 - ButtonWidth / 2;
 
@@ -51,23 +51,26 @@ internal sealed record ShopPopup(ShopPopupUIManager Manager, Label Stars)
             ],
             scrollStar = stars,
             scrollUpgrade = upgrades,
-            upgradeElements = Array.ConvertAll(Upgrades, row => AddUpgrade(upgrades.Content, row.Type, row.Icon, row.Name, $"+{row.Gain * 100:0}% {row.Of} per level")),
+            upgradeElements = Array.ConvertAll(Upgrades, row =>
+                AddUpgrade(upgrades.Content, row.Type, row.Icon, row.Name, $"+{row.Gain * 100:0}% {row.Of} per level")),
         });
         return new(manager, panel.StarCounter(Theme.Right - 104 - 104, Height / 2 - 64));
     }
 
     /// <returns>Its highlight.</returns>
-    private static SceneObject AddTab(SceneObject panel, string name, string caption, Sprite icon, int side, Action<ShopPopupUIManager> show)
+    private static SceneObject AddTab(
+        SceneObject panel, string name, string caption, Sprite icon, int side, Action<ShopPopupUIManager> show)
     {
         const float Width = (RowWidth - Theme.Gap) / 2;
-        Button tab = panel.Button(caption, icon, ButtonLook.Quiet, side * (Width + Theme.Gap) / 2, Height / 2 - 152, Width, 72).Named(name);
-        tab.OnClick(() => show(panel.FindInParents<ShopPopupUIManager>()!));
-        return tab.Image!.Self.Node("Focus").Face(Plate.Medium, tab.Size, Theme.Ember.Faded(0.12f), Theme.EmberDeep.Faded(0.5f), Theme.Ember);
+        Button tab = panel.Button(caption, icon, ButtonLook.Quiet, side * (Width + Theme.Gap) / 2, Height / 2 - 152, Width, 72);
+        tab.Named(name).OnClick(() => show(panel.FindInParents<ShopPopupUIManager>()!));
+        return tab.Image!.Self.Node("Focus")
+            .Face(Plate.Medium, tab.Size, Theme.Ember.Faded(0.12f), Theme.EmberDeep.Faded(0.5f), Theme.Ember);
     }
 
     private static ScrollView AddPage(SceneObject panel, string name)
     {
-        SceneObject page = panel.Node(name, 0, (PageHeight - Height) / 2 + 48);
+        SceneObject page = panel.Node(name, 0, (PageHeight - Height) / 2 + 24);
         return page.Add(new ScrollView { Size = new(RowWidth, PageHeight), Content = page.Node("Content") });
     }
 

@@ -133,7 +133,7 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
         purchaseBtn.ActiveSelf = ship.status == ShipStatus.Lock;
         updatingBtn.ActiveSelf = ship.status == ShipStatus.Updating;
         if (ship.status == ShipStatus.Lock)
-            PriceTag.Show(ship.price, purchaseBtn.FindInChildren<Label>()!, purchaseBtn.FindInChildren<Button>()!, enoughStars, notEnoughStars);
+            PriceTag.Show(ship.price, purchaseBtn.FindInChildren<Label>()!, purchaseBtn.Get<Button>(), enoughStars, notEnoughStars);
     }
 
     public void OnButtonSelectClick()

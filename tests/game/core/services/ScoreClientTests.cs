@@ -50,7 +50,8 @@ public sealed class ScoreClientTests : IDisposable
 
         // Nothing frames the messages, so one that follows the reply too closely is taken as part of it.
         const string Escaped = @"é\x1B[2J\x0A***";
-        Await(() => server.Send(Encoding.UTF8.GetBytes($"é\e[2J\n{Password}")) > 0 && game.Log.Infos.Any(line => line.StartsWith(Escaped)), pause: 20);
+        byte[] hostile = Encoding.UTF8.GetBytes($"é\e[2J\n{Password}");
+        Await(() => server.Send(hostile) > 0 && game.Log.Infos.Any(line => line.StartsWith(Escaped)), pause: 20);
         game.App.Quit();
         Expect(server, "c");
         Assert.Equal(["127.0.0.2", "Your password, please", "S"], game.Log.Infos.Take(3));

@@ -54,5 +54,6 @@ public sealed class ShopTests
         Assert.Equal([total], MenuSandbox.StarLabels);
     }
 
-    private static int AffordableRows(MenuSandbox game) => game.Buttons.Intersect(Enum.GetValues<UpgradeType>().Select(MenuButtons.Upgrade)).Count();
+    private static int AffordableRows(MenuSandbox game) =>
+        game.Buttons.Intersect(Enum.GetValues<UpgradeType>().Select(MenuButtons.Upgrade)).Count();
 }

@@ -3,11 +3,10 @@ using Emberwing.Platform.Graphics.Assets;
 
 namespace Emberwing.Content.Interface.Menus.Backdrops;
 
-/// <summary>Models of one berth of the hangar, centred on its platform, with the floor at height 0 and the open gate toward +z.</summary>
+/// <summary>One berth of the hangar, centred on its platform, with the floor at height 0 and the open gate toward +z.</summary>
 internal static class BayModels
 {
     public const float BerthWidth = 7;
-    public const float DeckHeight = 0.3f;
 
     private const float GateZ = 5.2f;
 
@@ -24,7 +23,6 @@ internal static class BayModels
     public static readonly Mesh Shell = Model("Berth", Floor, Gate, Plinth);
     public static readonly Mesh Equipment = Model("Berth equipment", ServiceArm, Stores);
     public static readonly Mesh Turntable = Model("Turntable", Deck);
-    public static readonly Mesh Prototype = Model("Covered prototype", Tarpaulin);
 
     private static Mesh Model(string name, params Action<ModelBuilder>[] parts)
     {
@@ -37,25 +35,29 @@ internal static class BayModels
     {
         const float Tile = BerthWidth / 8;
         kit.At(0, -0.02f, -0.5f).Patch(Dark, Outline.Rectangle(BerthWidth, 2 * GateZ + 1));
-        kit.At(-3.5f * Tile, 0, GateZ - Tile / 2).Row(8, x: Tile).Row(13, z: -Tile).Patch(Plate, Outline.Chamfered(Tile - 0.03f, Tile - 0.03f, 0.05f));
+        kit.At(-3.5f * Tile, 0, GateZ - Tile / 2).Row(8, x: Tile).Row(13, z: -Tile)
+            .Patch(Plate, Outline.Chamfered(Tile - 0.03f, Tile - 0.03f, 0.05f));
 
         ModelBuilder marks = kit.At(0, 0.01f, 0);
         marks.At(0, 0, 3).Row(3, z: 0.55f).Patch(Chalk, Outline.Chevron(1.1f, 0.35f, 0.2f));
         marks.Mirrored().At(0.95f, 0, 2.5f).Row(4, z: 0.55f).Patch(Amber, Outline.Rectangle(0.05f, 0.22f));
-        marks.At(-3.375f, 0, GateZ - 0.5f).Row(20, x: 0.35f).Patch(Yellow, (-0.15f, -0.16f), (0.03f, -0.16f), (0.23f, 0.16f), (0.05f, 0.16f));
+        marks.At(-3.375f, 0, GateZ - 0.5f).Row(20, x: 0.35f)
+            .Patch(Yellow, (-0.15f, -0.16f), (0.03f, -0.16f), (0.23f, 0.16f), (0.05f, 0.16f));
         marks.Radial(36).At(0, 0, 2.25f).Patch(Yellow, (-0.16f, -0.07f), (0.02f, -0.07f), (0.14f, 0.07f), (-0.04f, 0.07f));
     }
 
     private static void Gate(ModelBuilder kit)
     {
         ModelBuilder side = kit.At(0, 0, GateZ).Mirrored(), upright = side.Turned(pitch: -90);
-        (float, float)[] frame = [(0, 2.3f), (1.9f, 2.3f), (2.5f, 1.7f), (2.5f, 0.5f), (2.15f, 0.15f), (0, 0.15f), (0, 0), (3.5f, 0), (3.5f, 6), (0, 6)];
+        (float, float)[] frame =
+            [(0, 2.3f), (1.9f, 2.3f), (2.5f, 1.7f), (2.5f, 0.5f), (2.15f, 0.15f), (0, 0.15f), (0, 0), (3.5f, 0), (3.5f, 6), (0, 6)];
         upright.Extrude(Girder, frame, -0.4f, 0);
         upright.At(0, 0.01f, 0).Stripe(Ice, 0.045f, (0, 2.4f), (1.94f, 2.4f), (2.6f, 1.74f), (2.6f, 0.7f));
         upright.At(0.35f, 0.05f, 2.9f).Row(5, x: 0.66f).Row(3, z: 0.72f).Box(Plate, 0.6f, 0.12f, 0.66f, 0.04f);
         side.At(3.25f, 3, -0.25f).Box(Steel, 0.5f, 6, 0.5f, 0.1f);
         side.At(3.25f, 0.9f, -0.51f).Row(3, y: 0.9f).Box(Amber, 0.07f, 0.5f, 0.03f);
-        side.At(2.85f, 0, -0.12f).Tube(Orange, Vector3.Zero, new(0, 6, 0), 0.06f).At(0, 0.5f, 0).Row(6, y: 0.8f).Box(Dark, 0.18f, 0.08f, 0.2f);
+        side.At(2.85f, 0, -0.12f).Tube(Orange, Vector3.Zero, new(0, 6, 0), 0.06f)
+            .At(0, 0.5f, 0).Row(6, y: 0.8f).Box(Dark, 0.18f, 0.08f, 0.2f);
     }
 
     private static void Plinth(ModelBuilder kit)
@@ -66,10 +68,10 @@ internal static class BayModels
 
     private static void Deck(ModelBuilder kit)
     {
-        const float Top = DeckHeight;
+        const float Top = 0.3f;
         kit.Lathe(Steel, 36,
-            new(0.2f, 1.8f), new(Top, 1.74f), new(Top, 1.64f, Ice), new(Top, 1.61f, Plate), new(Top, 1.15f, Dark), new(Top, 1.12f, Plate.Shaded(1.2f)),
-            new(Top, 0.5f, Ice), new(Top, 0.48f, Dark), new(Top, 0));
+            new(0.2f, 1.8f), new(Top, 1.74f), new(Top, 1.64f, Ice), new(Top, 1.61f, Plate), new(Top, 1.15f, Dark),
+            new(Top, 1.12f, Plate.Shaded(1.2f)), new(Top, 0.5f, Ice), new(Top, 0.48f, Dark), new(Top, 0));
         kit.Radial(12).At(0, Top, 1.38f).Patch(Dark, Outline.Rectangle(0.025f, 0.46f));
         kit.Turned(yaw: 15).Radial(4).At(0, Top, 1.5f).Patch(Orange, Outline.Chevron(0.34f, 0.13f, 0.1f));
     }
@@ -93,7 +95,8 @@ internal static class BayModels
         Crate(kit.At(2.2f, 0.56f, 3.35f).Turned(yaw: -14).Scaled(0.75f), Orange);
         Crate(kit.At(3.1f, 0, 2.6f).Turned(yaw: -30), Girder);
         kit.At(1.95f, 0, 2.2f).Row(2, x: 0.42f, z: -0.25f).Lathe(Orange, 10,
-            new(0, 0.19f), new(0.2f, 0.19f, Chalk), new(0.3f, 0.19f), new(0.5f, 0.19f, Steel), new(0.5f, 0.16f, Dark), new(0.47f, 0.16f, Girder));
+            new(0, 0.19f), new(0.2f, 0.19f, Chalk), new(0.3f, 0.19f),
+            new(0.5f, 0.19f, Steel), new(0.5f, 0.16f, Dark), new(0.47f, 0.16f, Girder));
         Crate(kit.At(-1.85f, 0, 3.9f).Turned(yaw: -8).Scaled(0.85f), Paint.Enamel(0x3F6478));
     }
 
@@ -102,17 +105,5 @@ internal static class BayModels
         kit.At(0, 0.27f, 0).Box(paint, 0.85f, 0.54f, 0.6f, 0.05f);
         kit.Mirrored().At(0.27f, 0.28f, 0).Box(Dark, 0.07f, 0.56f, 0.63f, 0.02f);
         kit.At(0, 0.32f, -0.3f).Box(Ice, 0.18f, 0.05f, 0.02f);
-    }
-
-    private static void Tarpaulin(ModelBuilder kit)
-    {
-        Paint cloth = Paint.Matte(0x66748E) with { Grain = 0.12f };
-        (float X, float Z)[] hem = Outline.Symmetric((0, 1.5f), (0.3f, 1.1f), (0.5f, 0.45f), (0.95f, 0), (1.4f, -0.6f), (1.1f, -0.95f), (0.55f, -0.9f), (0.3f, -1.25f));
-        kit.Skin([Fold(1, 0), Fold(0.9f, 0.34f), Fold(0.5f, 0.5f), Fold(0.2f, 0.8f)], _ => cloth);
-        kit.Mirrored().At(0.35f, 0.4f, -0.6f).Turned(roll: -14).Gem(cloth, Outline.Chamfered(0.3f, 0.7f, 0.12f), 0.6f);
-        kit.Stripe(Orange, 0.07f, (-1.5f, -0.2f), (1.5f, -0.2f)).Stripe(Orange, 0.07f, (-1, 0.6f), (1, 0.6f));
-
-        Vector3[] Fold(float spread, float height) =>
-            Array.ConvertAll(hem, corner => new Vector3(corner.X * spread, height * (1 - 0.1f * MathF.Abs(corner.Z)), corner.Z * MathF.Sqrt(spread)));
     }
 }

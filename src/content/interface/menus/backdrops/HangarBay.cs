@@ -1,6 +1,7 @@
 using Emberwing.Content.Effects;
 using Emberwing.Content.Models.Aircraft;
 using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Maths;
@@ -21,6 +22,9 @@ internal static class HangarBay
         Background = SunsetSky.Mist,
     };
 
+    private static readonly Material Projection =
+        new() { Blend = Blend.Additive, Color = Color.Hex(0x60D0FF, 0.7f), Wash = Color.Hex(0x1C8CE0, 0.5f) };
+
     private static readonly ParticleStyle Motes = new()
     {
         Sprite = Sprites.Glow,
@@ -39,7 +43,7 @@ internal static class HangarBay
         var set = new SceneObject("Hangar bay") { ActiveSelf = false };
         for (int i = 0; i < fleet.Count; i++)
             AddBerth(set, i).AddChild(ShownShip.Parked(fleet[i])).Add(new Animated(Hover));
-        AddBerth(set, fleet.Count).AddChild("Prototype", new(0, BayModels.DeckHeight, 0)).Add(new MeshRenderer { Mesh = BayModels.Prototype });
+        AddBerth(set, fleet.Count).AddChild(Hologram(EnemyCraft.Stalker.Mesh)).Add(new Animated(Hover));
 
         SceneObject mount = set.AddChild("Camera mount");
         mount.LocalEuler = new(25, 0, 0);
@@ -67,6 +71,18 @@ internal static class HangarBay
         turntable.Add(new MeshRenderer { Mesh = BayModels.Turntable, CastsShadow = false });
         turntable.Add(new Animated(static (self, seconds) => self.LocalRotation = Rotations.Yaw(130 + seconds * DegreesPerSecond)));
         return turntable;
+    }
+
+    /// <summary>A design that exists only as flickering light.</summary>
+    private static SceneObject Hologram(Mesh design)
+    {
+        var hologram = new SceneObject("Hologram");
+        SceneObject image = hologram.AddChild("Image");
+        image.LocalScale = new(1.25f / MathF.Max(design.Bounds.Extents.X, design.Bounds.Extents.Z));
+        MeshRenderer light = image.Add(new MeshRenderer { Mesh = design, Material = Projection });
+        image.Add(new Animated((_, seconds) =>
+            light.Values.Set(ShaderValues.Tint, Color.White.Faded(0.85f + 0.15f * MathF.Sin(seconds * 23) * MathF.Sin(seconds * 3)))));
+        return hologram;
     }
 
     private static void Hover(SceneObject ship, float seconds)

@@ -38,7 +38,8 @@ internal static class Highlands
             side %= Sides;
             float down = (float)ring / Rings, spur = 1 + 0.28f * Noise.Cell(side, 0, seed) + 0.13f * Noise.Cell(side, ring, seed + 1);
             Vector3 outward = Rotations.Yaw(360 * (side + 0.3f * Noise.Cell(side, ring, seed + 2)) / Sides).Forward;
-            return outward * MathF.Pow(down, 1.1f) * spur + Vector3.UnitY * (1 - down + 0.05f * Noise.Cell(side, ring, seed + 3) * MathF.Sign(ring));
+            float ledge = ring > 0 ? 0.05f * Noise.Cell(side, ring, seed + 3) : 0;
+            return outward * MathF.Pow(down, 1.1f) * spur + Vector3.UnitY * (1 - down + ledge);
         }
 
         void Slope(Vector3 a, Vector3 b, Vector3 c) =>

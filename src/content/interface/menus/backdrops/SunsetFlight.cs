@@ -74,7 +74,8 @@ internal static class SunsetFlight
 
         SceneObject flight = set.AddChild("Flight");
         flight.Add(new Animated(Weave));
-        set.AddChild("Key light", new(-0.5f, Altitude + 2, 4.5f)).Add(new Light { Color = Color.Hex(0xFFF0DC), Range = 9, Intensity = 0.6f });
+        set.AddChild("Key light", new(-0.5f, Altitude + 2, 4.5f))
+            .Add(new Light { Color = Color.Hex(0xFFF0DC), Range = 9, Intensity = 0.6f });
         for (int i = 0; i < fleet.Count; i++)
             flight.AddChild(ShownShip.InFlight(fleet[i]));
         flight.Add(new Animated((self, _) => ShowOnly(self, flown())));
@@ -102,7 +103,8 @@ internal static class SunsetFlight
         {
             float across = i % 2 == 0 ? dice.Between(-44, -22) : dice.Between(-4, 6), height = dice.Between(14, 17) - across * 0.12f;
             Vector3 foot = new(across, -9, Depth * i / Count);
-            Ride(belt, Highlands.Peaks[i % Highlands.Peaks.Length], foot, new(height * 0.72f, height, height * 0.72f), dice.Between(0, 360));
+            Vector3 scale = new Vector3(0.72f, 1, 0.72f) * height;
+            Ride(belt, Highlands.Peaks[i % Highlands.Peaks.Length], foot, scale, dice.Between(0, 360));
         }
     }
 

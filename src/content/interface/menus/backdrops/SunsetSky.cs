@@ -42,18 +42,22 @@ internal static class SunsetSky
     {
         float glare = MathF.Exp(-4.5f * ((at - Sun) * new Vector2(0.8f, 1.3f)).Length());
         Color sky = Color.Lerp(Air(at), Color.Hex(0xFFD58A), glare * 1.1f);
-        sky = Color.Lerp(sky, Color.Hex(0xFFF8DC), Scalar.SmoothStep(SunRadius + 0.003f, SunRadius - 0.003f, Vector2.Distance(at, Sun)));
-        sky = Color.Lerp(sky, Color.Lerp(Color.Hex(0x7C3A70), Color.Hex(0xFFB070), glare * 2.2f), Streaks(at));
-        sky = Color.Lerp(sky, Color.Lerp(Color.Hex(0xC8606A), Color.Hex(0xFFAE6A), glare * 1.3f), Range(at, Horizon + 0.045f, seed: 3));
-        sky = Color.Lerp(sky, Color.Lerp(Color.Hex(0x9C4C72), Color.Hex(0xF08A64), glare * 1.3f), Range(at, Horizon + 0.005f, seed: 8));
+        float disc = Scalar.SmoothStep(SunRadius + 0.003f, SunRadius - 0.003f, Vector2.Distance(at, Sun));
+        sky = Color.Lerp(sky, Color.Hex(0xFFF8DC), disc);
+        sky = Color.Lerp(sky, Sunlit(0x7C3A70, 0xFFB070, 2.2f), Streaks(at));
+        sky = Color.Lerp(sky, Sunlit(0xC8606A, 0xFFAE6A, 1.3f), Range(at, Horizon + 0.045f, seed: 3));
+        sky = Color.Lerp(sky, Sunlit(0x9C4C72, 0xF08A64, 1.3f), Range(at, Horizon + 0.005f, seed: 8));
         return Color.Lerp(sky, Mist, Scalar.SmoothStep(Horizon, Horizon - 0.1f, at.Y));
+
+        Color Sunlit(int shaded, int lit, float gain) => Color.Lerp(Color.Hex(shaded), Color.Hex(lit), glare * gain);
     }
 
     private static Color Air(Vector2 at)
     {
         float height = Scalar.InverseLerp(Horizon, 1, at.Y), step = height * (Gradient.Length - 1.001f);
         float star = Scalar.InverseLerp(0.994f, 1, Noise.Cell((int)(at.X * Side), (int)(at.Y * Side), seed: 1));
-        return Color.Lerp(Color.Lerp(Gradient[(int)step], Gradient[(int)step + 1], step % 1), Color.White, star * (height - 0.4f) * 1.2f);
+        Color air = Color.Lerp(Gradient[(int)step], Gradient[(int)step + 1], step % 1);
+        return Color.Lerp(air, Color.White, star * (height - 0.4f) * 1.2f);
     }
 
     private static float Streaks(Vector2 at) => 0.7f * Scalar.SmoothStep(0.75f, 0.35f, at.Y)
