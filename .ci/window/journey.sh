@@ -34,10 +34,11 @@ await_saved '.PlayerStars == 5000'
 upgrade_main_gun
 await_saved '.PlayerBullet == 1 and .PlayerStars == 4500'
 click 462 162
-
 await_menu
-click 144 825
-await_pixel "the hangar shows" 150 170 'r > 0.8 && b < 0.55'
+
+# The shop's backdrop takes clicks until its last frame. In the hangar, no button is in this place.
+open_hangar() { click 144 825 && pixel_is 150 170 'r > 0.8 && b < 0.55'; }
+eventually "the hangar shows" open_hangar
 click 270 900
 
 # Until the prepare screen takes it, a click at the ship's place meets no button.

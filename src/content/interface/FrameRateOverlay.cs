@@ -1,6 +1,7 @@
 using Emberwing.Content.Interface.Kit;
 using Emberwing.Game.Interface.Devtools;
 using Emberwing.Platform.Graphics;
+using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Widgets;
 
@@ -19,7 +20,12 @@ public static class FrameRateOverlay
 
         Image window = overlay.Box(Theme.Night.Faded(0.8f), 0, 0, 0, 0);
         window.BlocksPointer = true;
-        overlay.Add(new FPSCounter { window = window, label = window.Self.Text("", style, width: 68) });
+        overlay.Add(new FPSCounter
+        {
+            window = window,
+            label = window.Self.Text("", style, width: 96),
+            startRect = Rect.Sized(10, 110, 112, 40), // below the top row of every screen
+        });
         return overlay;
     }
 }

@@ -35,14 +35,14 @@ public sealed class DevtoolTests
     {
         using var game = new Sandbox();
         Scene.Add(FrameRateOverlay.Build());
-        game.Press(new(40, 1250));
-        game.DragTo(new(240, 1150));
+        game.Press(new(40, 1150));
+        game.DragTo(new(240, 1050));
         game.Release();
         SceneObject second = Scene.Add(FrameRateOverlay.Build());
         game.Frames();
 
         Assert.False(second.IsAlive);
-        Assert.Equal(new(210, 110), FPSCounter.instance!.startRect.Min);
+        Assert.Equal(new(210, 210), FPSCounter.instance!.startRect.Min);
     }
 
     [Fact]

@@ -16,8 +16,8 @@ internal static class HangarBay
 
     private static readonly Atmosphere Floodlit = new()
     {
-        SunDirection = Vector3.Normalize(new(0.3f, -1, 0.35f)),
-        Sun = new(0.72f, 0.68f, 0.62f),
+        SunDirection = Vector3.Normalize(new(0.3f, -1, 0.6f)),
+        Sun = new(0.86f, 0.8f, 0.7f),
         Fill = new(0.4f, 0.45f, 0.6f),
         Background = SunsetSky.Mist,
     };
