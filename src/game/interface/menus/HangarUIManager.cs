@@ -84,12 +84,18 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
 
     public void OnEndDrag(Finger finger)
     {
-        if (Vector2.Distance(firstPos, finger.Position) <= SwipeLength)
+        int pageBefore = pageNum;
+        if (Vector2.Distance(firstPos, finger.Position) > SwipeLength)
+        {
+            if (firstPos.X < finger.Position.X)
+                MoveLeft();
+            else
+                MoveRight();
+        }
+
+        // A swipe past either end turns no page, but may have left the view between two.
+        if (pageNum == pageBefore)
             PosCheck();
-        else if (firstPos.X < finger.Position.X)
-            MoveLeft();
-        else
-            MoveRight();
     }
 
     public void MoveLeft()

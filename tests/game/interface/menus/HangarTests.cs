@@ -30,6 +30,19 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void A_swipe_past_the_first_page_that_comes_back_a_little_still_settles()
+    {
+        using MenuSandbox game = InHangar(stars: 0, flying: 0);
+        game.Press(new(140, 900));
+        game.DragTo(new(640, 900));
+        game.DragTo(new(500, 900));
+        game.Release();
+        game.Seconds(0.5f);
+
+        Assert.Equal(0, PageInView, 0.01f);
+    }
+
+    [Fact]
     public void Each_page_offers_what_its_ship_allows_and_reopening_returns_to_the_selected_one()
     {
         using MenuSandbox game = InHangar(stars: 14_999, flying: 1);
