@@ -10,12 +10,13 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Effects;
 
-/// <summary>The sky between the flight plane and the ground. Both kinds are root objects that belong at the world's origin.</summary>
+/// <summary>The sky between the flight plane and the ground.</summary>
 public static class Clouds
 {
     private const float DeckHeight = -4;
     private const float DeckHalfWidth = 13;
     private const float DeckTile = 30;
+    private const float PassingLane = 11.2f;
 
     /// <summary>The deck is solid from here to minus here, which is more than the view.</summary>
     private const float DeckReach = 22;
@@ -23,26 +24,27 @@ public static class Clouds
     /// <summary>Where it has thinned to nothing; after the slide that ends the intro, this is behind the view.</summary>
     private const float DeckFringe = 30;
 
-    /// <summary>Veils that pass above the ground, thin enough to leave it readable.</summary>
-    public static SceneObject Passing(Color tint)
+    /// <summary>Heaps that pass down both edges of the screen, where they frame the fight and hide none of it.</summary>
+    internal static void AddPassingClouds(this SceneObject sky, Color tint)
     {
-        var sky = new SceneObject("Clouds") { Position = new(0, -3.5f, 25) };
-        sky.AddStream(Orders.Clouds, prewarmed: true, style: new()
-        {
-            Sprite = Sprites.Wisp,
-            Blend = Blend.Alpha,
-            Rate = 0.3f,
-            Life = 11,
-            Area = new(11, 0.5f, 1),
-            Drift = new(0.15f, 0, -4.6f),
-            Size = (9, 14),
-            Spin = (-2, 2),
-            Colors = [tint.Faded(0.36f)],
-        });
-        return sky;
+        Lane(-PassingLane, Sprites.Cumulus, rate: 0.13f);
+        Lane(PassingLane, Sprites.OtherCumulus, rate: 0.17f);
+
+        void Lane(float x, Sprite sprite, float rate) =>
+            sky.AddChild("Lane", new(x, DeckHeight, 28)).AddStream(Orders.Clouds, prewarmed: true, style: new()
+            {
+                Sprite = sprite,
+                Blend = Blend.Alpha,
+                Rate = rate,
+                Life = 11,
+                Area = new(0.6f, 0, 6),
+                Drift = new(0, 0, -5.2f),
+                Size = (6.5f, 9),
+                Colors = [tint.Faded(0.85f)],
+            });
     }
 
-    /// <summary>The rushing cloudscape that fills the screen until the run starts. White is broad daylight.</summary>
+    /// <summary>The rushing cloudscape that fills the screen until the run starts. It belongs at the world's origin.</summary>
     public static SceneObject Intro(Color tint)
     {
         // The tops catch more light, most of all under a dark sky.

@@ -7,8 +7,8 @@ namespace Emberwing.Content.Effects;
 /// <summary>The materials of effects.</summary>
 public static class Materials
 {
-    /// <summary>On a body for the moment after a hit. Its shading shows through, so that sustained fire leaves it readable.</summary>
-    public static readonly Material HitFlash = new() { Wash = Color.Hex(0xFFF4E0, 0.6f) };
+    /// <summary>On a body for the moment after a hit. It flares in its own colours, which sustained fire leaves readable.</summary>
+    public static readonly Material HitFlash = new() { Color = new(1.7f, 1.5f, 1.3f), Wash = Color.Hex(0xFFE0B0, 0.16f) };
 
     /// <summary>The same for the player's ship, which is white to begin with.</summary>
     public static readonly Material HurtFlash = new() { Wash = Color.Hex(0xFF3828, 0.75f) };

@@ -48,9 +48,11 @@ public static class Sparkles
 
     private static Template Collection(string name, Color hue, float size, int glints) => new($"Sparkle{name}", root =>
     {
-        root.AddBurst(Orders.Flashes, Styles.Pop(Sprites.Flare, hue.WhiteHot, size, life: 0.18f));
-        root.AddBurst(Orders.Flashes, Styles.Ring(hue.Shaded(1.5f), size, life: 0.3f));
-        root.AddBurst(Orders.Flashes, Glints(hue, glints, size * 0.6f));
+        // Under the ship, which a shower of stars would otherwise hide.
+        SceneObject below = root.AddChild("Below", new(0, -0.9f, 0));
+        below.AddBurst(Orders.PickupGlow, Styles.Pop(Sprites.Flare, hue.WhiteHot, size, life: 0.18f));
+        below.AddBurst(Orders.PickupGlow, Styles.Ring(hue.Shaded(1.5f), size, life: 0.3f));
+        below.AddBurst(Orders.PickupGlow, Glints(hue, glints, size * 0.6f));
         root.ReturnWhenSpent();
     });
 }

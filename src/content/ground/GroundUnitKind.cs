@@ -61,8 +61,8 @@ public sealed class GroundUnitKind
         root.AddChild("Scorch", new(0, 0.12f, 0)).Add(new SpriteRenderer
         {
             Sprite = Sprites.Smoke,
-            Color = Color.Black.Faded(0.55f),
-            Size = new(4.6f),
+            Color = Color.Hex(0x201410, 0.4f),
+            Size = new(3.4f),
             SortingOrder = Orders.GroundMarks,
         });
     }

@@ -55,11 +55,11 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
         return ship.Self.Add(shield);
     }
 
-    /// <summary>Shows while a shield cell holds.</summary>
+    /// <summary>Shows while a shield cell holds; from below, so that the ship keeps its colours.</summary>
     private static SceneObject CellBubble(SceneObject root)
     {
-        SceneObject bubble = root.AddChild(new SceneObject("Cell") { ActiveSelf = false });
-        bubble.AddGlow(Orders.Shields, Sprites.Bubble, Hues.Ice, size: 3.1f);
+        SceneObject bubble = root.AddChild(new SceneObject("Cell") { ActiveSelf = false, LocalPosition = new(0, -0.5f, 0) });
+        bubble.AddGlow(Orders.Engines, Sprites.Bubble, Hues.Ice.Faded(0.7f), size: 3.4f);
         bubble.AddSpin(40);
         return bubble;
     }
@@ -100,7 +100,7 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
         SceneObject mount = root.AddChild("WingMount", muzzle);
         Weapon weapon = mount.AddChild(wingGun.Build()).Get<Weapon>();
         weapon.shootPoint = mount;
-        weapon.gunMuzzle = mount.AddMuzzleFlash(Vector3.Zero, Hues.Mint, size: 1.1f);
+        weapon.gunMuzzle = mount.AddMuzzleFlash(Vector3.Zero, Hues.Mint, size: 0.8f);
         WeaponCarrierType side = muzzle.X < 0 ? WeaponCarrierType.LeftSide : WeaponCarrierType.RightSide;
         return new() { transform = mount, weapon = weapon, carrierType = side };
     }

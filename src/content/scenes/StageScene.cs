@@ -52,8 +52,8 @@ public static class StageScene
             }),
             air.Self.Root,
             ground.Self.Root,
-            Clouds.Passing(stage.Landscape.CloudTint),
-            Clouds.Intro(stage.Landscape.CloudTint),
+            stage.Landscape.Weather.Build(),
+            Clouds.Intro(stage.Landscape.Weather.CloudTint),
             hud.Self,
         ];
     }

@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Meshing;
 using Emberwing.Platform.Graphics;
 
@@ -24,14 +25,14 @@ public sealed class Landscape
         this.plan = plan;
         Route = [.. CutRoute(plan)];
         BossLoop = [.. Enumerable.Range(0, LoopTiles).Select(i => new Tile(plan.Length + i * TileLength, 0, TileLength, []))];
-        DeepWater = plan.OpenSea ? new(plan.Strata.Lowest) : null;
+        DeepWater = plan.OpenSea ? new(plan) : null;
     }
 
     public string Name => plan.Name;
 
     public Atmosphere Atmosphere => plan.Atmosphere;
 
-    public Color CloudTint => plan.CloudTint;
+    public Weather Weather => plan.Weather;
 
     /// <summary>The tiles that are passed once, in order.</summary>
     public IReadOnlyList<Tile> Route { get; }

@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -26,7 +27,7 @@ internal sealed class Plan
 
     public required Atmosphere Atmosphere { get; init; }
 
-    public required Color CloudTint { get; init; }
+    public required Weather Weather { get; init; }
 
     public required Strata Strata { get; init; }
 
@@ -50,6 +51,9 @@ internal sealed class Plan
 
     /// <summary>The ground starts out as deep water, left to a <see cref="WaterPlane"/>, rather than as a plain.</summary>
     public bool OpenSea { get; init; }
+
+    /// <summary>The glow of a low sun on the water, which grows toward the right edge; alpha is its strength there.</summary>
+    public Color SunGlow { get; init; } = Color.Clear;
 
     public float BaseLevel => OpenSea ? Levels.Deep - 2 : (Levels.Plain + Levels.Foothill) / 2;
 

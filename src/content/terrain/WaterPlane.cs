@@ -9,17 +9,22 @@ public sealed class WaterPlane
     public const float Rear = 20;
     public const float Length = 20;
 
-    private readonly Stratum deep;
+    /// <summary>Enough for the sun's glow to run on from the tiles' own water without a step.</summary>
+    private const int Strips = 16;
 
-    internal WaterPlane(Stratum deep) => this.deep = deep;
+    private readonly Plan plan;
+
+    internal WaterPlane(Plan plan) => this.plan = plan;
 
     public GroundPiece Build()
     {
         var sheet = new Sheet(-Rear, Length);
-        float y = deep.Height - 0.02f;
-        sheet.Add([Corner(-1, -Rear), Corner(-1, Length), Corner(1, Length), Corner(1, -Rear)]);
+        Stratum deep = plan.Strata.Lowest;
+        for (int i = 0; i < Strips; i++)
+            sheet.Add([Corner(i, -Rear), Corner(i, Length), Corner(i + 1, Length), Corner(i + 1, -Rear)]);
+        Slice.Reflect(plan.SunGlow, sheet.Vertices);
         return new(sheet.ToMesh("Deep water", 0), Slice.Liquid, CastsShadow: false);
 
-        Corner Corner(int side, float z) => new(new(side * Tile.HalfWidth, y, z), deep.Foot);
+        Corner Corner(float strip, float z) => new(new((2 * strip / Strips - 1) * Tile.HalfWidth, deep.Height - 0.02f, z), deep.Foot);
     }
 }

@@ -18,7 +18,7 @@ public static class PlayerGuns
             var shot = new PyxLinearShot { _BulletNum = 1, _BulletSpeed = 26, _Angle = 0 };
             Template firstLevel = PlayerBullets.MainGun[GlobalDataManager.BulletPath(1, muzzle.X < 0 ? "Left" : "Right")];
             var volley = new Volley(firstLevel, shot, ThenWait: 0.15f);
-            PyxShotCtrl gun = ship.AddPatternGun(muzzle, ship.AddMuzzleFlash(muzzle, Hues.Ice), volley);
+            PyxShotCtrl gun = ship.AddPatternGun(muzzle, ship.AddMuzzleFlash(muzzle, Hues.Ice, size: 1), volley);
             gun.weaponType = muzzle.X < 0 ? WeaponCarrierType.LeftSide : WeaponCarrierType.RightSide;
             return gun;
         }

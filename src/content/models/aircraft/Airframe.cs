@@ -9,7 +9,7 @@ namespace Emberwing.Content.Models.Aircraft;
 /// <summary>The design of one aircraft. Fitting an engine, gun or launcher both models it and notes where it is.</summary>
 internal abstract class Airframe
 {
-    private const byte NightGlow = 80; // of 255: keeps a craft readable on the darkest stage
+    private const byte NightGlow = 140; // of 255: a craft keeps its own colours under any sky
 
     private readonly List<Nozzle> nozzles = [];
     private readonly List<Vector3> muzzles = [];

@@ -16,5 +16,5 @@ internal static class GroundLivery
     public static readonly Paint Slate = Vivid(Livery.Gunmetal);
     public static readonly Paint Chrome = Vivid(Livery.Steel);
 
-    private static Paint Vivid(Paint paint) => paint with { Glow = 0.55f };
+    private static Paint Vivid(Paint paint) => paint with { Glow = 0.7f };
 }

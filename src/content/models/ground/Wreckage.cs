@@ -11,8 +11,8 @@ internal static class Wreckage
 {
     private const int Fragments = 9;
 
-    private static readonly Color ash = Color.Hex(0x242020);
-    private static readonly Paint ember = Paint.Lamp(0xB8400E);
+    private static readonly Color ash = Color.Hex(0x5C544E);
+    private static readonly Paint ember = Paint.Lamp(0xE86414);
 
     public static Mesh Of(UnitModel model)
     {
@@ -48,7 +48,7 @@ internal static class Wreckage
         return vertex with
         {
             Position = vertex.Position + dice.OnUnitSphere() * 0.04f,
-            Color = Color.Lerp(ash, Color.Unpack(vertex.Color), dice.Between(0.04f, 0.4f)).Packed,
+            Color = Color.Lerp(ash, Color.Unpack(vertex.Color), dice.Between(0.1f, 0.4f)).Packed,
             Glow = 0,
             Gloss = 0,
         };

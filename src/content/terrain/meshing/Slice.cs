@@ -40,11 +40,22 @@ internal sealed class Slice(Plan plan, int rear)
         lightmap.Darken(land.Vertices[propVertices..]);
         lightmap.Illuminate(land.Vertices);
         lightmap.Stir(liquid.Vertices);
+        Reflect(plan.SunGlow, liquid.Vertices);
 
         if (!land.IsEmpty)
             yield return new(land.ToMesh($"{plan.Name} land {rear}", origin), Material.Lit, CastsShadow: true);
         if (!liquid.IsEmpty)
             yield return new(liquid.ToMesh($"{plan.Name} water {rear}", origin), Liquid, CastsShadow: false);
+    }
+
+    /// <summary>Lays a <see cref="Plan.SunGlow"/> on water.</summary>
+    public static void Reflect(Color glow, Span<Vertex> water)
+    {
+        foreach (ref Vertex vertex in water)
+        {
+            float sunward = Scalar.SmoothStep(-Tile.HalfWidth / 2, Tile.HalfWidth, vertex.Position.X);
+            vertex.Color = Color.Lerp(Color.Unpack(vertex.Color), glow with { A = 1 }, glow.A * sunward).Packed;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

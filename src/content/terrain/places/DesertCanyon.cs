@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -13,13 +14,13 @@ namespace Emberwing.Content.Terrain.Places;
 internal static class DesertCanyon
 {
     private const float River = -3;
-    private const int Irrigated = 0x62763E, Rust = 0x866850, Salt = 0xA8A294, Oil = 0x54463A;
+    private const int Irrigated = 0x547C3C, Rust = 0x8C5440, Salt = 0xA8ACAC, Oil = 0x54463A;
 
     private static readonly Vein[] Sand =
-        [new(0, 0x6C523E, 0.1f, 0.62f), new(0.26f, 0xC4AE84, 0.75f, 0), new(0.7f, 0x6C523E, 0, 0.1f)];
+        [new(0, 0x7C4838, 0.15f, 0.78f), new(0.26f, 0xD4BC84, 0.85f, 0), new(0.7f, 0x7C4838, 0, 0.15f)];
     private static readonly PavingStyle Flagstones =
         new(0x9E8866, 0x7A664C, 1) { Chequer = 0.1f, Clutter = [Dwellings.Fallen, Rocks.Gravel] };
-    private static readonly PavingStyle Concrete = new(0x7C7870, 0x645E56, 1.7f);
+    private static readonly PavingStyle Concrete = new(0x6C7278, 0x9C8448, 1.7f);
     private static readonly RoadStyle Piste = RoadStyle.Track(0x7C644A, 0x604C3A, 0x6A5E54);
     private static readonly Prop[] Houses = [Dwellings.Adobe, Dwellings.Courtyard, Dwellings.Hovel, Dwellings.Domed, Plants.Palm];
 
@@ -31,34 +32,34 @@ internal static class DesertCanyon
         Atmosphere = new()
         {
             SunDirection = Vector3.Normalize(new(0.46f, -1, -0.34f)),
-            Sun = new(0.6f, 0.53f, 0.42f),
-            Fill = new(0.4f, 0.41f, 0.5f),
-            Haze = Color.Hex(0xA89478, 0.08f),
+            Sun = new(0.76f, 0.67f, 0.5f),
+            Fill = new(0.36f, 0.38f, 0.54f),
+            Haze = Color.Hex(0x685060, 0.06f),
             Background = Color.Hex(0x7A6044),
         },
-        CloudTint = Color.Hex(0xF2E2C4),
+        Weather = Weather.Sandy,
         Strata = new(
-            new(Deep, River, 0x1E5A60, 0x2E7470),
-            new(-1.2f, River, 0x2E7470, 0x5C9078) { Foam = (0, 0.7f) },
+            new(Deep, River, 0x105470, 0x1C7C88),
+            new(-1.2f, River, 0x1C7C88, 0x50A490) { Foam = (0, 0.7f) },
             new(Shore, River, 0x6A6444, 0x84784E),
             new(0.6f, -2.8f, 0x5E3E30, 0x7C5038) { Rough = 0.1f },
             new(1.4f, -1.6f, 0x96704C, 0x9C7650) { Rough = 0.25f },
             new(1.8f, -1.4f, 0x7C4E36, 0x966440) { Rough = 0.25f },
             new(Plain, 0, 0xA48C66, 0xA28862) { Soil = true, Veins = Sand },
             new(Foothill, 0, 0xA07C54, 0x906444) { Soil = true },
-            new(6.8f, 0.4f, 0x84563E, 0x966446) { Rough = 0.2f },
+            new(6.8f, 0.4f, 0x7C4034, 0x9C563C) { Rough = 0.2f },
             new(7.8f, 1.3f, 0xB08A62, 0xA67C56) { Rough = 0.15f },
-            new(8.3f, 1.7f, 0x9C6C48, 0x966646) { Rough = 0.15f },
-            new(9.8f, 1.95f, 0x82523C, 0x966044) { Rough = 0.2f },
+            new(8.3f, 1.7f, 0xA86840, 0x9C5C3C) { Rough = 0.15f },
+            new(9.8f, 1.95f, 0x7C3C34, 0xA0543C) { Rough = 0.2f },
             new(10.8f, 3, 0xB89870, 0xAC8660) { Rough = 0.2f },
-            new(11.3f, 3.4f, 0x8E5E44, 0x9E6E4C) { Rough = 0.15f },
+            new(11.3f, 3.4f, 0x8E4C3C, 0xA86444) { Rough = 0.15f },
             new(12, 4.1f, 0xAC8C66, 0xB49A74) { Soil = true, Rough = 0.1f },
             new(Peak, 4.4f, 0, 0) { Rough = 0.2f }),
-        Mottle = Color.Hex(0x9C805C, 0.4f),
+        Mottle = Color.Hex(0xA8744C, 0.45f),
         Swell = point => 0.22f * Noise.Rough(point, 3, 3),
         Grain = point => 0.09f * point.X + 0.85f * Noise.Smooth(point, 7, 2) + 0.14f * Noise.Smooth(point, 2.2f, 3),
         Ripples = 26,
-        Dust = Color.Hex(0xA08864, 0.5f),
+        Dust = Color.Hex(0xA88458, 0.42f),
         Emplacement = Defences.ConcretePad,
     }.Through(Dunes, Oasis, Canyon, Gorge, Ruins, OilField, MissileRange, SaltRoad, Scrub);
 
@@ -185,7 +186,7 @@ internal static class DesertCanyon
 
     private static void SaltRoad(Plan land)
     {
-        land.Causeway(398, RoadStyle.Causeway(0x766E64, 0x645C52, 0x9C8E76, 0xB0A684));
+        land.Causeway(398, RoadStyle.Causeway(0x5E5E64, 0x4E4E56, 0x9C8E76, 0xC0A860));
         land.Hill(Oval(-15, 440, 7.5f, 17), slope: 2.6f);
         land.Hill(Oval(15, 452, 7.5f, 20), slope: 2.6f);
         land.Flood(Band(5, (-20, 478), (0, 486), (20, 484)), slope: 0.9f);

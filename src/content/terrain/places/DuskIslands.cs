@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -14,7 +15,7 @@ internal static class DuskIslands
 {
     private const float Sea = -0.6f;
 
-    private static readonly Vein[] Coral = [new(0), new(0.2f, 0x48989C, 0, 0.45f), new(0.36f), new(0.6f, 0x22445C, 0.6f, 0.15f)];
+    private static readonly Vein[] Coral = [new(0), new(0.2f, 0x448898, 0, 0.45f), new(0.36f), new(0.6f, 0x24385C, 0.6f, 0.15f)];
     private static readonly PavingStyle Deck = new(0x58646C, 0x948850, 1), Concrete = new(0x646C74, 0x8C9090, 1.7f);
     private static readonly RoadStyle Gangway = new(0x948850, new Stripe(0, 0.9f, 0x68727A, 1) { Dash = (0.3f, 0.4f) });
     private static readonly Prop[] Jungle = [Plants.Banyan, Plants.Banyan, Plants.Palm, Plants.Fern];
@@ -27,16 +28,17 @@ internal static class DuskIslands
         OpenSea = true,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(-0.75f, -1, -0.5f)),
-            Sun = new(0.84f, 0.62f, 0.36f),
-            Fill = new(0.37f, 0.41f, 0.55f),
-            Haze = Color.Hex(0x605478, 0.1f),
+            SunDirection = Vector3.Normalize(new(-1.05f, -1, -0.5f)),
+            Sun = new(1.2f, 0.74f, 0.4f),
+            Fill = new(0.4f, 0.42f, 0.66f),
+            Haze = Color.Hex(0x301C48, 0.16f),
             Background = Color.Hex(0x20284C),
         },
-        CloudTint = Color.Hex(0xE0B4A8),
+        Weather = Weather.Sunset,
+        SunGlow = Color.Hex(0xC87850, 0.8f),
         Strata = new(
-            new(Deep, Sea, 0x283C64, 0x265074),
-            new(-3.6f, Sea, 0x265074, 0x2A7C88) { Veins = Coral },
+            new(Deep, Sea, 0x242C60, 0x284070),
+            new(-3.6f, Sea, 0x284070, 0x2C6C84) { Veins = Coral },
             new(-1.2f, Sea, 0x2A808C, 0x58A8A0) { Foam = (0, 0.9f) },
             new(Shore, Sea, 0x7C8070, 0x94947C),
             new(0.5f, -0.5f, 0xA0A088, 0xA8A890),

@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -38,7 +39,7 @@ internal static class GreenCoast
             Haze = Color.Hex(0x7C98A8, 0.08f),
             Background = Color.Hex(0x1C4660),
         },
-        CloudTint = Color.Hex(0xF4F6F8),
+        Weather = Weather.Fair,
         Strata = new(
             new(Deep, Sea, 0x1A4866, 0x1F6078),
             new(-3, Sea, 0x1F6078, 0x32868C) { Veins = [new(0), new(0.55f, 0x245C60, 0.55f, 0.1f)] },

@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -17,12 +18,12 @@ internal static class IceWorks
 
     private static readonly Vein[] Snow =
     [
-        new(0, 0x2C5C84, 0.95f, 0.9f), new(0.24f, 0x78B8D4, 0.7f, 0.7f, Glow: 0.1f), new(0.255f, 0x34688C, 0.9f, 0.8f),
+        new(0, 0x1C4C7C, 0.95f, 0.9f), new(0.24f, 0x78B8D4, 0.7f, 0.7f, Glow: 0.1f), new(0.255f, 0x286890, 0.9f, 0.8f),
         new(0.36f, 0xC0D0E0, 0.7f, 0), new(0.5f, 0x687C9C, 0, 0.55f), new(0.62f, 0xB8C8DC, 0.6f, 0),
     ];
 
-    private static readonly PavingStyle Yard = new(0x646A74, 0x9CACC0, 1.7f);
-    private static readonly PavingStyle Plating = new(0x58626C, 0xA89858, 1.6f) { Chequer = 0.1f };
+    private static readonly PavingStyle Yard = new(0x4C525E, 0x9CACC0, 1.7f);
+    private static readonly PavingStyle Plating = new(0x444E5A, 0xA89858, 1.6f) { Chequer = 0.1f };
     private static readonly RoadStyle IceRoad = RoadStyle.Track(0x66748C, 0x4C586C, 0x7C8490);
 
     public static Plan Draw() => new Plan
@@ -32,22 +33,22 @@ internal static class IceWorks
         Length = 460,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(-0.65f, -1, -0.5f)),
-            Sun = new(0.36f, 0.42f, 0.47f),
-            Fill = new(0.19f, 0.24f, 0.35f),
-            Haze = Color.Hex(0x142444, 0.1f),
+            SunDirection = Vector3.Normalize(new(-0.9f, -1, -0.6f)),
+            Sun = new(0.84f, 0.92f, 0.94f),
+            Fill = new(0.2f, 0.26f, 0.46f),
+            Haze = Color.Hex(0x02081C, 0.36f),
             Background = Color.Hex(0x081224),
         },
-        CloudTint = Color.Hex(0x7488B0),
+        Weather = Weather.Snowy,
         Strata = new(
-            new(Deep, Sea, 0x10243C, 0x163450),
-            new(-1.2f, Sea, 0x163450, 0x2C7088) { Foam = (0, 0.62f) },
-            new(Shore, Sea, 0x3C7C9C, 0x74B4CC) { Glow = (0.3f, 0.1f) },
+            new(Deep, Sea, 0x0C1C38, 0x103454),
+            new(-1.2f, Sea, 0x103454, 0x2088A4) { Foam = (0, 0.62f) },
+            new(Shore, Sea, 0x2C9CC0, 0x74C4DC) { Glow = (0.7f, 0.2f) },
             new(0.8f, -0.3f, 0x7CA4BC, 0x88A8C0),
             new(2.1f, -0.2f, 0xA4B8CC, 0xB0C0D2),
             new(Plain, 0, 0x90A0B8, 0x8C9CB4) { Soil = true, Veins = Snow },
             new(Foothill, 0, 0x98A8C0, 0xA4B4C8) { Soil = true },
-            new(6.4f, 0.3f, 0x2C6488, 0x74B4D0) { Rough = 0.25f, Glow = (0.4f, 0.1f) },
+            new(6.4f, 0.3f, 0x1C6C9C, 0x64C4E0) { Rough = 0.25f, Glow = (0.7f, 0.2f) },
             new(8.4f, 1.7f, 0xB0C0D4, 0xA8B8CC) { Soil = true, Rough = 0.25f },
             new(11, 2.1f, 0x5C6880, 0x8894AC) { Rough = 0.3f },
             new(13.2f, 3.5f, 0xB8C6D8, 0xCCD6E4) { Rough = 0.4f },

@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
@@ -11,29 +12,29 @@ namespace Emberwing.Content.Terrain.Places;
 internal static class VolcanicCitadel
 {
     private const float Lava = -1.2f;
-    private const int Sulphur = 0x6E6C48, Ash = 0x706A6C, Scorched = 0x383436;
+    private const int Sulphur = 0x6E6C48, Ash = 0x585A66, Scorched = 0x2A2A32;
 
-    private static readonly Vein[] Crust = [new(0, 0x38120E, 0.9f, 0.8f), new(0.42f, 0x702A10, 0.7f, 0), new(0.6f)];
+    private static readonly Vein[] Crust = [new(0, 0x4C100C, 0.9f, 0.75f), new(0.42f, 0xE05810, 0.8f, 0), new(0.6f)];
     private static readonly Vein[] Fissures =
     [
-        new(0, 0x28262C, 0.85f, 0.85f), new(0.24f, 0x3C201A, 0.8f, 1, Glow: 0.4f), new(0.312f, 0x642612, 1, 1, Glow: 1),
-        new(0.332f, 0x302426, 1, 0), new(0.46f), new(0.66f, 0x747070, 0.6f, 0.15f),
+        new(0, 0x1C1C26, 0.85f, 0.85f), new(0.2f, 0x701C10, 0.1f, 1, Glow: 0.8f), new(0.312f, 0xF06414, 1, 1, Glow: 1),
+        new(0.33f, 0x701C10, 1, 0, Glow: 0.8f), new(0.44f), new(0.66f, 0x646878, 0.6f, 0.15f),
     ];
 
-    private static readonly PavingStyle Plating = new(0x524E4C, 0x7C6C44, 1.8f);
-    private static readonly PavingStyle Flags = new(0x50505A, 0x84828C, 1.6f) { Chequer = 0.12f, Clutter = [Clutter.Crack] };
+    private static readonly PavingStyle Plating = new(0x42444C, 0x7C6C44, 1.8f);
+    private static readonly PavingStyle Flags = new(0x424656, 0x84828C, 1.6f) { Chequer = 0.12f, Clutter = [Clutter.Crack] };
     private static readonly RoadStyle Gutter = new(
         0x66626E,
         new(0.42f, 0.16f, 0x6E6A74, 4),
-        new(0, 0.7f, 0x5C2210, 2) { Glow = 1 },
+        new(0, 0.7f, 0xD04C10, 2) { Glow = 1 },
         new(0, 0.7f, 0x201E22, 4) { Dash = (0.14f, 0.5f) });
 
     private static readonly RoadStyle Processional = new(
         0x66626E,
         new(1.45f, 0.26f, 0x6E6A74, 3) { Dash = (0.92f, 1), Patchy = 0.1f },
         new(0, 2.8f, 0x242228, 2),
-        new(0.66f, 1.25f, 0x68666E, 3) { Dash = (1.42f, 1.5f), Patchy = 0.1f },
-        new(1.45f, 0.12f, 0x4E9488, 4) { Dash = (0.4f, 3), Glow = 1 });
+        new(0.66f, 1.25f, 0x5A5E6C, 3) { Dash = (1.42f, 1.5f), Patchy = 0.1f },
+        new(1.45f, 0.12f, 0x50C8B4, 4) { Dash = (0.4f, 3), Glow = 1 });
 
     public static Plan Draw() => new Plan
     {
@@ -42,27 +43,27 @@ internal static class VolcanicCitadel
         Length = 480,
         Atmosphere = new()
         {
-            SunDirection = Vector3.Normalize(new(0.65f, -1, -0.5f)),
-            Sun = new(0.68f, 0.6f, 0.52f),
-            Fill = new(0.38f, 0.38f, 0.43f),
-            Haze = Color.Hex(0x302020, 0.08f),
+            SunDirection = Vector3.Normalize(new(1.1f, -1, -0.6f)),
+            Sun = new(1.1f, 0.74f, 0.56f),
+            Fill = new(0.3f, 0.38f, 0.6f),
+            Haze = Color.Hex(0x080410, 0.3f),
             Background = Color.Hex(0x180C0C),
         },
-        CloudTint = Color.Hex(0x786464),
+        Weather = Weather.Smouldering,
         Strata = new(
-            new(Deep, Lava, 0x48160E, 0x561C0E) { Glow = (1, 1), Foam = (1, 1), Veins = Crust },
-            new(-1.2f, Lava, 0x541C0E, 0x742C12) { Glow = (1, 1), Foam = (1, 1) },
-            new(Shore, Lava, 0x642610, 0x38201C) { Glow = (0.9f, 0.35f) },
-            new(1.1f, -0.45f, 0x3C2622, 0x343034) { Glow = (0.3f, 0), Rough = 0.2f },
-            new(2.1f, -0.25f, 0x4A4648, 0x5C585A) { Rough = 0.1f },
-            new(Plain, 0, 0x504C50, 0x565256) { Soil = true, Veins = Fissures },
-            new(Foothill, 0, 0x565256, 0x484448) { Soil = true },
-            new(6.4f, 0.3f, 0x44424C, 0x6C6A74) { Rough = 0.3f },
+            new(Deep, Lava, 0x90200C, 0xB0300C) { Glow = (1, 1), Foam = (1, 1), Veins = Crust },
+            new(-1.2f, Lava, 0xB8340C, 0xFF7818) { Glow = (1, 1), Foam = (1, 0) },
+            new(Shore, Lava, 0xFF8C20, 0x881C0C) { Glow = (1, 0.9f) },
+            new(1.1f, -0.45f, 0x701C10, 0x40201C) { Glow = (0.85f, 0.4f), Rough = 0.2f },
+            new(2.1f, -0.25f, 0x583C38, 0x4C464C) { Glow = (0.3f, 0), Rough = 0.1f },
+            new(Plain, 0, 0x40404A, 0x444652) { Soil = true, Veins = Fissures },
+            new(Foothill, 0, 0x444652, 0x343440) { Soil = true },
+            new(6.4f, 0.3f, 0x383844, 0x707080) { Rough = 0.3f },
             new(8.3f, 1.6f, 0x6C6666, 0x5C5656) { Soil = true, Rough = 0.3f },
             new(10, 1.9f, 0x484044, 0x70605A) { Rough = 0.3f },
             new(13, 3.5f, 0x746A66, 0x8C8682) { Rough = 0.4f },
             new(Peak, 4.4f, 0, 0) { Rough = 0.5f }),
-        Mottle = Color.Hex(0x444046, 0.3f),
+        Mottle = Color.Hex(0x30303C, 0.3f),
         Swell = point => 0.55f * Noise.Rough(point, 2.2f, 7),
         Grain = point => 0.5f + 0.62f * Noise.Rough(point, 4.6f, 11),
         Dust = Color.Hex(0x38343A, 0.45f),
@@ -81,7 +82,7 @@ internal static class VolcanicCitadel
 
     private static void LavaDelta(Plan land)
     {
-        Course road = land.Road(RoadStyle.Track(0x605A58, 0x4A4444, 0x5C5860),
+        Course road = land.Road(RoadStyle.Track(0x52525C, 0x3A3A44, 0x5C5860),
             (18, 50), (7, 56), (1, 68), (0, 84), (1, 100), (0, 116), (-3.5f, 132), (-5, 150), (-4, 168), (-1, 184), (0, 198));
         land.Flood(Band(3.2f, (-20, 84), (-8, 90), (2, 91), (10, 97), (20, 98)), slope: 2);
         land.Flood(Band(1.4f, (-8, 90), (-10, 102), (-8, 112), (-18, 124)), slope: 2.4f);

@@ -8,8 +8,8 @@ namespace Emberwing.Content.Terrain.Props;
 internal static class Citadel
 {
     private static readonly Paint Stone = Paint.Matte(0x7C7A86), Iron = Paint.Metal(0x3E3E4A), Brass = Paint.Metal(0x8A7040);
-    private static readonly Paint Embers = Paint.Lamp(0x5C2412), Rune = Paint.Lamp(0x447C74);
-    private static readonly Color Firelight = Color.Hex(0xA87048);
+    private static readonly Paint Embers = Paint.Lamp(0xE05C14), Rune = Paint.Lamp(0x48B8A4);
+    private static readonly Color Firelight = Color.Hex(0xFF6420);
 
     /// <summary>Two units of wall.</summary>
     public static readonly Prop Rampart = new(kit =>
@@ -34,7 +34,7 @@ internal static class Citadel
 
     public static readonly Prop Obelisk = new(kit =>
         kit.Block(Stone, 0.9f, 0.2f, 0.9f, 0.1f).Lathe(Iron, 4, new(0, 0.42f), new(1.7f, 0.24f, Rune), new(2, 0)))
-    { Light = (Rune.Color with { A = 0.38f }, 2.6f) };
+    { Light = (Rune.Color with { A = 0.5f }, 2.6f) };
 
     public static readonly Prop Hall = new(kit =>
     {
@@ -50,7 +50,7 @@ internal static class Citadel
         kit.Mirrored().At(0.62f, 1, 0.6f)
             .Lathe(Stone, 8, new(0, 0.6f), new(1.4f, 0.44f, Brass), new(1.4f, 0.32f, Soot), new(1.1f, 0.25f, Embers));
     })
-    { Light = (Firelight with { A = 0.25f }, 4) };
+    { Light = (Firelight with { A = 0.5f }, 4) };
 
     public static readonly Prop Crucible = new(kit =>
     {
@@ -58,7 +58,7 @@ internal static class Citadel
         kit.At(0, 0.8f, -0.45f).Row(3, z: 0.45f).Block(Soot, 1.7f, 0.06f, 0.16f);
         kit.Radial(4).At(0, 0, 1.15f).Block(Stone, 0.4f, 0.95f, 0.5f, 0.1f);
     })
-    { Light = (Firelight with { A = 0.3f }, 3) };
+    { Light = (Firelight with { A = 0.6f }, 3) };
 
     /// <summary>A great bird of stone, with its wings spread.</summary>
     public static readonly Prop Idol = new(kit =>
@@ -79,7 +79,7 @@ internal static class Citadel
         kit.Radial(8).At(0, 0.9f, 3.6f).Gem(Iron, Outline.Star(0.62f, 0.35f, 4), 2);
         kit.Radial(4).Tube(Iron, new(0, 3, 1.6f), new(0, 4.6f, 0.5f), 0.32f, 0, 4);
     })
-    { Light = (Firelight with { A = 0.2f }, 6) };
+    { Light = (Firelight with { A = 0.4f }, 7) };
 
     /// <summary>Inlaid in a courtyard.</summary>
     public static readonly Prop Seal = new(kit =>

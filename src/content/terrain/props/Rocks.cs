@@ -44,7 +44,7 @@ internal static class Rocks
 
     public static readonly Prop Fumarole = new(kit => kit
         .Lathe(Paint.Matte(0x645A58), 7, new(-0.1f, 1), new(0.45f, 0.5f, Paint.Matte(0x4A3630)),
-            new(0.2f, 0.3f, Paint.Lamp(0x38160E))));
+            new(0.2f, 0.3f, Paint.Lamp(0xC04410))));
 
     public static readonly Prop Brimstone = Crystals(Paint.Matte(0x8A8650));
 

@@ -7,7 +7,7 @@ internal static class Shapes
 {
     public static readonly Paint Concrete = Paint.Matte(0x8A8A84), Steel = Paint.Matte(0x5C646C), Soot = Paint.Matte(0x24262A);
     public static readonly Paint Timber = Paint.Matte(0x6E5438), Ochre = Paint.Matte(0xA88A38), Whitewash = Paint.Matte(0xBDB8A8);
-    public static readonly Paint Pane = Paint.Matte(0x2E4654), LitPane = Paint.Lamp(0xD8BE7C), ColdLamp = Paint.Lamp(0x8CC4D4);
+    public static readonly Paint Pane = Paint.Matte(0x2E4654), LitPane = Paint.Lamp(0xF0BC64), ColdLamp = Paint.Lamp(0x8CC4D4);
 
     private static readonly Profile Gable = new((0, 1), (1, -1));
 
