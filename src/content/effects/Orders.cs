@@ -14,6 +14,7 @@ public static class Orders
     public const int Smoke = 35;
     public const int Fire = 40;
     public const int PickupGlow = 45;
+    public const int Keyline = 48;
     public const int Engines = 50;
     public const int PlayerShots = 55;
 

@@ -12,7 +12,7 @@ public sealed class Weather
     public static readonly Weather Fair = new(0xF4F6F8);
 
     public static readonly Weather Sandy =
-        new(0xFFEED4, Specks(Sprites.Spark, Color.Hex(0xFFE8B8, 0.4f), rate: 14, (0.08f, 0.14f), (9, 15)) with { Stretch = 24 });
+        new(0xFFEED4, Specks(Sprites.Spark, Color.Hex(0xFFE8B8, 0.13f), rate: 7, (0.25f, 0.4f), (9, 15)) with { Stretch = 12 });
 
     public static readonly Weather Sunset = new(0xFFB49C);
 
@@ -20,7 +20,7 @@ public sealed class Weather
         new(0x8CA4D4, Specks(Sprites.Glow, Color.Hex(0xDCECFF).Shaded(1.5f), rate: 60, (0.12f, 0.3f), (2.5f, 6)));
 
     public static readonly Weather Smouldering =
-        new(0x70484C, Specks(Sprites.Spark, Hues.Orange.Shaded(2.2f), rate: 30, (0.08f, 0.16f), (2, 6)) with { Stretch = 3 });
+        new(0x70484C, Specks(Sprites.Spark, Hues.Orange.Shaded(2.2f), rate: 44, (0.1f, 0.2f), (2, 6)) with { Stretch = 3 });
 
     /// <summary>Degrees of yaw: across the screen and down it.</summary>
     private const float WindHeading = 125;

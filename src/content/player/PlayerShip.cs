@@ -67,6 +67,7 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
     private SpaceShip Assemble(SceneObject root)
     {
         root.Tag = Tags.Player;
+        root.AddKeyline(Model.Mesh);
         root.AddEngineFlames(Model);
         root.AddEngineTrails(Model);
         SpaceShip ship = root.Add(new SpaceShip

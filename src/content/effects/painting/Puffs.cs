@@ -32,7 +32,7 @@ internal static class Puffs
 
     public static Picture Cumulus(int seed) => Of(new(seed, lobes: 8, buds: 7), (p, puff) =>
         CloudColor(0.8f * puff.Sunlit * puff.Sunlit + 0.36f * puff.Height + 0.05f * Noise.Rough(p, 0.12f, seed))
-            .Faded(Ramp(0, 0.17f, puff.Depth)));
+            .Faded(Ramp(0, 0.3f, puff.Depth * (1 + 0.9f * Noise.Rough(p, 0.16f, seed)))));
 
     /// <summary>A thin, torn veil.</summary>
     public static Color Wisp(Vector2 p)

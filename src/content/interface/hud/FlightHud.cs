@@ -8,8 +8,8 @@ namespace Emberwing.Content.Interface.Hud;
 /// <summary>The hull bar and the score along the top edge, and two buttons. Nothing else of it stops a steering finger.</summary>
 internal sealed class FlightHud
 {
-    private const float GaugeX = 200, GaugeY = 596;
-    private static readonly Vector2 gaugeSize = new(288, 56);
+    private const float GaugeX = 220, GaugeY = 610;
+    private static readonly Vector2 gaugeSize = new(256, 44);
 
     public FlightHud(SceneObject parent)
     {
@@ -17,10 +17,10 @@ internal sealed class FlightHud
         Hull = HullBar(Gauge("Hull", -GaugeX));
 
         SceneObject score = Gauge("Score", GaugeX);
-        score.Text("SCORE", TextStyle.Caption.Sized(14), -124, 0, Align.Left);
-        Score = score.Text("0", TextStyle.Heading.Sized(26), 124, 0, Align.Right, width: 152);
+        score.Text("SCORE", TextStyle.Caption.Sized(13), -110, 0, Align.Left);
+        Score = score.Text("0", TextStyle.Heading.Sized(22), 110, 0, Align.Right, width: 136);
 
-        Pause = Root.IconButton("Pause", Icons.Pause, ButtonLook.Primary, 0, GaugeY, size: 64);
+        Pause = Root.IconButton("Pause", Icons.Pause, ButtonLook.Primary, 0, GaugeY - 10, size: 64);
         Fire = Root.IconButton("Fire", Icons.Target, ButtonLook.Secondary, Theme.Right - 64, Theme.Bottom + 64, size: 128);
     }
 
@@ -36,9 +36,9 @@ internal sealed class FlightHud
 
     private static Slider HullBar(SceneObject gauge)
     {
-        const float Width = 210, Height = 18, Cells = 10;
-        gauge.Icon(Icons.Hull, 30, Theme.Ice, -113);
-        SceneObject bar = gauge.Box(Theme.Danger.Shaded(0.42f), 19, 0, Width, Height, Theme.Danger.Shaded(0.25f)).Self;
+        const float Width = 190, Height = 16, Cells = 10;
+        gauge.Icon(Icons.Hull, 26, Theme.Ice, -102);
+        SceneObject bar = gauge.Box(Theme.Danger.Shaded(0.42f), 16, 0, Width, Height, Theme.Danger.Shaded(0.25f)).Self;
         Image fill = bar.Box(Theme.IceLight, -Width / 2, 0, Width, Height, Color.Hex(0x2FA8F0));
         fill.Pivot = new(0, 0.5f);
         for (int cell = 1; cell < Cells; cell++)

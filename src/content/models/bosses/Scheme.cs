@@ -6,7 +6,7 @@ namespace Emberwing.Content.Models.Bosses;
 internal sealed record Scheme(Paint Coat, Paint Trim, Paint Lamp)
 {
     /// <summary>Armour shines a little by itself, so that a boss keeps its colours under haze and at night.</summary>
-    private const float Lustre = 0.52f;
+    private const float Lustre = 0.66f;
 
     public Paint Coat { get; } = Coat with { Glow = Lustre };
 

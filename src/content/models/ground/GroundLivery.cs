@@ -16,5 +16,5 @@ internal static class GroundLivery
     public static readonly Paint Slate = Vivid(Livery.Gunmetal);
     public static readonly Paint Chrome = Vivid(Livery.Steel);
 
-    private static Paint Vivid(Paint paint) => paint with { Glow = 0.7f };
+    private static Paint Vivid(Paint paint) => paint.Shaded(1.12f) with { Glow = 0.75f };
 }

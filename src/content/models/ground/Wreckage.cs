@@ -11,7 +11,7 @@ internal static class Wreckage
 {
     private const int Fragments = 9;
 
-    private static readonly Color ash = Color.Hex(0x5C544E);
+    private static readonly Color ash = Color.Hex(0x504842);
     private static readonly Paint ember = Paint.Lamp(0xE86414);
 
     public static Mesh Of(UnitModel model)

@@ -53,8 +53,8 @@ internal sealed class Lightmap
 
             Color own = Color.Unpack(vertex.Color);
             float grey = (own.R + own.G + own.B) / 3;
-            Color lit = Color.From(new(lamps / brightest * MathF.Min(0.1f + 1.45f * grey, 0.8f), 1));
-            vertex.Color = Color.Lerp(own, lit, strength * 1.2f).Packed;
+            Color lit = Color.From(new(lamps / brightest * MathF.Min(0.1f + 1.6f * grey, 1), 1));
+            vertex.Color = Color.Lerp(own, lit, strength * 1.1f).Packed;
             vertex.Glow = (byte)(strength * 255);
         }
     }

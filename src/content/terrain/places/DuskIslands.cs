@@ -35,10 +35,10 @@ internal static class DuskIslands
             Background = Color.Hex(0x20284C),
         },
         Weather = Weather.Sunset,
-        SunGlow = Color.Hex(0xC87850, 0.8f),
+        SunGlow = Color.Hex(0xC07C50, 0.72f),
         Strata = new(
-            new(Deep, Sea, 0x242C60, 0x284070),
-            new(-3.6f, Sea, 0x284070, 0x2C6C84) { Veins = Coral },
+            new(Deep, Sea, 0x222C64, 0x244470),
+            new(-3.6f, Sea, 0x244470, 0x2C6C84) { Veins = Coral },
             new(-1.2f, Sea, 0x2A808C, 0x58A8A0) { Foam = (0, 0.9f) },
             new(Shore, Sea, 0x7C8070, 0x94947C),
             new(0.5f, -0.5f, 0xA0A088, 0xA8A890),

@@ -34,9 +34,9 @@ internal static class IceWorks
         Atmosphere = new()
         {
             SunDirection = Vector3.Normalize(new(-0.9f, -1, -0.6f)),
-            Sun = new(0.84f, 0.92f, 0.94f),
-            Fill = new(0.2f, 0.26f, 0.46f),
-            Haze = Color.Hex(0x02081C, 0.36f),
+            Sun = new(0.9f, 1.04f, 1.04f),
+            Fill = new(0.14f, 0.22f, 0.4f),
+            Haze = Color.Hex(0x020818, 0.42f),
             Background = Color.Hex(0x081224),
         },
         Weather = Weather.Snowy,
@@ -54,7 +54,7 @@ internal static class IceWorks
             new(13.2f, 3.5f, 0xB8C6D8, 0xCCD6E4) { Rough = 0.4f },
             new(Peak, 4.4f, 0, 0) { Rough = 0.5f }),
         Mottle = Color.Hex(0x849CB8, 0.25f),
-        Swell = point => 0.35f * Noise.Ridged(new(point.X, point.Y * 0.5f), 3, 5) + 0.14f * Noise.Smooth(point, 1.4f, 6),
+        Swell = point => 0.5f * Noise.Ridged(new(point.X, point.Y * 0.5f), 3, 5) + 0.14f * Noise.Smooth(point, 1.4f, 6),
         Grain = point => 0.5f + 0.62f * Noise.Rough(new(point.X + 0.4f * point.Y, 0.7f * point.Y), 5, 10),
         Dust = Color.Hex(0x94A4BC, 0.5f),
         Emplacement = Defences.LitPad,

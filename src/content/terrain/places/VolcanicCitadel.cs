@@ -14,7 +14,7 @@ internal static class VolcanicCitadel
     private const float Lava = -1.2f;
     private const int Sulphur = 0x6E6C48, Ash = 0x585A66, Scorched = 0x2A2A32;
 
-    private static readonly Vein[] Crust = [new(0, 0x4C100C, 0.9f, 0.75f), new(0.42f, 0xE05810, 0.8f, 0), new(0.6f)];
+    private static readonly Vein[] Crust = [new(0, 0x4C100C, 0.9f, 0.75f), new(0.42f, 0xCC480C, 0.8f, 0), new(0.6f)];
     private static readonly Vein[] Fissures =
     [
         new(0, 0x1C1C26, 0.85f, 0.85f), new(0.2f, 0x701C10, 0.1f, 1, Glow: 0.8f), new(0.312f, 0xF06414, 1, 1, Glow: 1),
@@ -26,7 +26,7 @@ internal static class VolcanicCitadel
     private static readonly RoadStyle Gutter = new(
         0x66626E,
         new(0.42f, 0.16f, 0x6E6A74, 4),
-        new(0, 0.7f, 0xD04C10, 2) { Glow = 1 },
+        new(0, 0.7f, 0xB03C10, 2) { Glow = 1 },
         new(0, 0.7f, 0x201E22, 4) { Dash = (0.14f, 0.5f) });
 
     private static readonly RoadStyle Processional = new(

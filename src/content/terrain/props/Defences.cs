@@ -105,12 +105,12 @@ internal static class Defences
             .Block(Steel, 0.1f, 0.2f, 0.6f);
     });
 
-    public static readonly Prop Floodlight = Lamp(0xFFB454), ArcLight = Lamp(0xA8E4FF);
+    public static readonly Prop Floodlight = Lamp(0xFFC888), ArcLight = Lamp(0xA8E4FF);
 
     private static Prop Lamp(int rgb) => new(kit =>
         kit.Drum(Soot, 0.07f, 1.3f, 3).At(0, 1.3f, 0).Block(Steel, 0.5f, 0.05f, 0.14f).At(0.2f, 0.05f, 0)
             .Plate(Paint.Lamp(rgb).Shaded(1.4f), 0.26f, 0.2f))
-    { Shade = 0, Light = (Color.Hex(rgb, 0.85f), 3.8f) };
+    { Shade = 0, Light = (Color.Hex(rgb, 0.8f), 3.3f) };
 
     /// <summary>Its footing goes deep enough to stand in water.</summary>
     private static Prop Pad(Paint slab, Paint marks) => new(kit =>

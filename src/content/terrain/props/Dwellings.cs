@@ -91,7 +91,7 @@ internal static class Dwellings
         kit.At(0, 1.05f, 0).Gem(Paint.Matte(0x9A8456), Outline.Chamfered(1.4f, 1.4f, 0.3f), 0.6f);
         kit.At(0.75f, 0.7f, 0.75f).Spot(LitPane, 0.1f, 5);
     })
-    { Light = (Color.Hex(0xFFB454, 0.6f), 2.4f) };
+    { Light = (Color.Hex(0xFFC888, 0.5f), 2.2f) };
 
     public static readonly Prop Cabin = new(kit =>
     {
@@ -101,7 +101,7 @@ internal static class Dwellings
         kit.At(0, 0.8f, 0.6f).Drum(Soot, 0.12f, 0.35f, 5).At(0, 0.03f, -1).Plate(LitPane, 0.26f, 0.6f);
         kit.At(0.85f, 0, 0.2f).Block(LitPane, 0.5f, 0.5f, 0.6f).At(-0.08f, 0.5f, 0).Block(snow, 0.45f, 0.06f, 0.7f);
     })
-    { Light = (Color.Hex(0xFFB454, 0.45f), 2.6f) };
+    { Light = (Color.Hex(0xFFC888, 0.45f), 2.6f) };
 
     private static Prop House(int tiles, bool wing) => new(kit =>
     {

@@ -35,7 +35,7 @@ internal static class Industry
         bays.Loft(Steel.Shaded(1.25f), Sawtooth, new(-1.6f, 1.05f, 0.4f, 0.2f), new(1.6f, 1.05f, 0.4f, 0.2f));
         bays.At(0.26f, 0.21f, -1.2f).Turned(roll: -37).Row(5, z: 0.6f).Plate(LitPane.Shaded(0.85f), 0.3f, 0.44f);
     })
-    { Light = (Color.Hex(0xFFB454, 0.32f), 4.5f) };
+    { Light = (Color.Hex(0xFFC888, 0.32f), 4.5f) };
 
     public static readonly Prop Plant = new(kit =>
     {
