@@ -29,7 +29,7 @@ public static class SmallBosses
         .HoldsGround(HoldSeconds, Red, Sweep(Arrow, Red, bullets: 11, step: 9, thenWait: 3))
         .FiresFromWings(Orange, Settled + 1, _ =>
             new(Air(Orb, Orange), new PyxCircleShot { _BulletNum = 16, _BulletSpeed = 4 }, ThenWait: 3))
-        .Worth(score: 5000, stars: 130, Always(Loot.Medal), Always(Loot.FullRepair)));
+        .Worth(score: 5000, stars: 70, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     /// <summary>Two swaying curtains to stay between, and seekers that drive the player out of them.</summary>
     public static readonly Template<SpaceShipAI> Manta = Design(() => EnemyCraft.Manta, health: 240, ship => ship
@@ -58,7 +58,7 @@ public static class SmallBosses
                 _HomingAngleSpeed = 70,
             },
             ThenWait: 4.4f))
-        .Worth(score: 7500, stars: 190, Always(Loot.Medal), Always(Loot.FullRepair)));
+        .Worth(score: 7500, stars: 100, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     /// <summary>Volleys that overtake themselves, through a drizzle of embers.</summary>
     public static readonly Template<SpaceShipAI> Reaver = Design(() => EnemyCraft.Reaver, health: 280, ship => ship
@@ -87,7 +87,7 @@ public static class SmallBosses
                 _RandomDelayMax = 0.25f,
             },
             ThenWait: 2.4f))
-        .Worth(score: 10000, stars: 260, Always(Loot.Medal), Always(Loot.FullRepair)));
+        .Worth(score: 10000, stars: 140, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     private static Volley Sweep(BulletShape shape, DangerHue hue, int bullets, float step, float thenWait) => new(
         Air(shape, hue),

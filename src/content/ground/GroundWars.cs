@@ -16,7 +16,7 @@ public static class GroundWars
     private static GroundWar Coast() => new()
     {
         Landscape = Landscapes.OfStage(1),
-        Stars = 400,
+        Stars = 250,
         Dust = Color.Hex(0xB8AC90, 0.4f),
         Roster =
         [
@@ -32,7 +32,7 @@ public static class GroundWars
     private static GroundWar Canyon() => new()
     {
         Landscape = Landscapes.OfStage(2),
-        Stars = 650,
+        Stars = 350,
         Dust = Color.Hex(0xE0C098, 0.55f),
         Roster =
         [
@@ -49,7 +49,7 @@ public static class GroundWars
     private static GroundWar Islands() => new()
     {
         Landscape = Landscapes.OfStage(3),
-        Stars = 900,
+        Stars = 400,
         Dust = Color.Hex(0x988C90, 0.35f),
         Roster =
         [
@@ -64,7 +64,7 @@ public static class GroundWars
     private static GroundWar IceWorks() => new()
     {
         Landscape = Landscapes.OfStage(4),
-        Stars = 1200,
+        Stars = 500,
         Dust = Color.Hex(0x8CA4D0, 0.4f),
         Roster =
         [
@@ -80,7 +80,7 @@ public static class GroundWars
     private static GroundWar Citadel() => new()
     {
         Landscape = Landscapes.OfStage(5),
-        Stars = 1550,
+        Stars = 600,
         Dust = Color.Hex(0x786860, 0.45f),
         Roster =
         [

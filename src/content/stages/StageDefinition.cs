@@ -7,11 +7,11 @@ public sealed record StageDefinition(int Number, string Title)
 {
     public static readonly IReadOnlyList<StageDefinition> All =
     [
-        new(1, "Verdant Coast"),
-        new(2, "Scorch Canyon") { Health = 1.3f, Damage = 1.1f },
-        new(3, "Dusk Straits") { Health = 1.6f, Damage = 1.2f, ShotSpeed = 1.05f },
-        new(4, "Frost Works") { Health = 1.9f, Damage = 1.3f, ShotSpeed = 1.1f, TurretInterval = 0.9f },
-        new(5, "Ember Citadel") { Health = 2.3f, Damage = 1.4f, ShotSpeed = 1.15f, TurretInterval = 0.8f },
+        new(1, "Verdant Coast") { Damage = 0.7f },
+        new(2, "Scorch Canyon") { Health = 1.4f, Damage = 1 },
+        new(3, "Dusk Straits") { Health = 1.8f, Damage = 1, ShotSpeed = 1.05f },
+        new(4, "Frost Works") { Health = 2.2f, Damage = 1, ShotSpeed = 1.1f, TurretInterval = 0.9f },
+        new(5, "Ember Citadel") { Health = 2.6f, Damage = 1, ShotSpeed = 1.15f, TurretInterval = 0.8f },
     ];
 
     /// <summary>Multiplies the health of enemy aircraft and ground units.</summary>

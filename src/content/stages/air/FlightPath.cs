@@ -24,6 +24,18 @@ public sealed record FlightPath(string Name, float Speed, params Vector3[][] Rou
     /// <summary>It and its mirror image at once.</summary>
     public FlightPath Paired(string name) => this with { Name = name, Routes = [.. Routes, .. Mirrored(name).Routes] };
 
+    /// <summary>So many copies of it at once, one above the other on the screen.</summary>
+    public FlightPath Abreast(int files, float spacing) => this with
+    {
+        Routes =
+        [
+            .. from file in Enumerable.Range(0, files)
+               let shift = Vector3.UnitZ * spacing * (file - (files - 1) / 2f)
+               from route in Routes
+               select Array.ConvertAll(route, point => point + shift),
+        ],
+    };
+
     /// <summary>Its path group, which stays switched off until a ship needs it.</summary>
     internal GroupPathsData AddTo(SceneObject holder, int id)
     {

@@ -53,7 +53,7 @@ public sealed record Wave(TeamSpawnOption Formation, Template<SpaceShipAI> Ship,
         new(TeamSpawnOption.SplinePath, ship, count, thenWait)
         {
             Path = path,
-            Gap = 2.5f / path.Speed,
+            Gap = 2.2f / path.Speed,
             Attackers = attackers ?? [],
         };
 
