@@ -27,6 +27,9 @@ internal sealed class Aircraft
     private readonly SceneObject body;
     private readonly SpaceShipAI ship;
 
+    /// <summary>Its pattern guns fall silent below this z, where they would be too close to the player to be dodged.</summary>
+    private float ceaseFireLine = -1.5f;
+
     // Its size decides how it blows up, and what a crash with it costs.
     private Aircraft(SceneObject root, Craft craft, float health)
     {
@@ -99,6 +102,7 @@ internal sealed class Aircraft
     public Aircraft HoldsGround(float seconds, DangerHue flash, Volley sweep)
     {
         ship.type = AIType.SmallBoss;
+        ceaseFireLine = 7; // just below its post: it makes off straight through the player's half
         root.Add(new SplineFollower());
         root.Add(new SmallBoss
         {
@@ -120,7 +124,7 @@ internal sealed class Aircraft
     /// <summary>A pattern gun that plays its volleys over and over, from so many seconds after it comes into view.</summary>
     public Aircraft Fires(Vector3 muzzle, DangerHue flash, float after, params Volley[] volleys)
     {
-        body.AddPatternGun(muzzle with { Y = 0 }, flash, volleys).FiringInView(after);
+        body.AddPatternGun(muzzle with { Y = 0 }, flash, volleys).FiringInView(after, above: ceaseFireLine);
         return this;
     }
 

@@ -44,22 +44,22 @@ public static class Ships
             Air(Needle, Red, 8),
             new PyxLinearLockOnShot { _BulletNum = 2, _BulletSpeed = 7.5f, _BetweenDelay = 0.14f },
             ThenWait: 6))
-        .Worth(score: 180, stars: 2));
+        .Worth(score: 180, stars: 3));
 
     /// <summary>Dashes at where the player was: step aside.</summary>
-    public static readonly Template<SpaceShipAI> Lancer = Design(() => EnemyCraft.Lancer, health: 3, ship => ship
+    public static readonly Template<SpaceShipAI> Lancer = Design(() => EnemyCraft.Lancer, health: 4, ship => ship
         .Charges(speed: 13)
         .Worth(score: 150, stars: 2));
 
     /// <summary>Cannot be shaken off: meet it head on.</summary>
-    public static readonly Template<SpaceShipAI> Rammer = Design(() => EnemyCraft.Rammer, health: 6, ship => ship
+    public static readonly Template<SpaceShipAI> Rammer = Design(() => EnemyCraft.Rammer, health: 4, ship => ship
         .Chases(speed: 5.5f, turnRate: 1.8f)
-        .Rams(damage: 18)
+        .Rams(damage: 15)
         .Worth(score: 200, stars: 3));
 
-    public static readonly Template<SpaceShipAI> Drone = Design(() => EnemyCraft.Drone, health: 1, ship => ship
+    public static readonly Template<SpaceShipAI> Drone = Design(() => EnemyCraft.Drone, health: 2, ship => ship
         .Chases(speed: 5, turnRate: 1.4f)
-        .Rams(damage: 8)
+        .Rams(damage: 10)
         .Worth(score: 50, stars: 1));
 
     /// <summary>Drifts by, shedding slow rings.</summary>
@@ -72,13 +72,13 @@ public static class Ships
         .Worth(score: 150, stars: 3));
 
     /// <summary>Never stays in the line of fire for long, and snipes as it goes.</summary>
-    public static readonly Template<SpaceShipAI> Hornet = Design(() => EnemyCraft.Hornet, health: 12, ship => ship
+    public static readonly Template<SpaceShipAI> Hornet = Design(() => EnemyCraft.Hornet, health: 10, ship => ship
         .Hops(speed: 7, rest: 1.6f)
         .Mounts([ship.Nose], () => AimedGun(shots: 3, speed: 7.5f))
         .Worth(score: 400, stars: 5, Always(Loot.Repair)));
 
     /// <summary>Takes post and fires forks at the player: slip between the tines.</summary>
-    public static readonly Template<SpaceShipAI> Gunship = Design(() => EnemyCraft.Gunship, health: 22, ship => ship
+    public static readonly Template<SpaceShipAI> Gunship = Design(() => EnemyCraft.Gunship, health: 20, ship => ship
         .Hops(speed: 6, rest: 2.6f)
         .Fires(ship.Nose, Red, after: 0.9f, new Volley(
             Air(Arrow, Red),
@@ -87,7 +87,7 @@ public static class Ships
         .Worth(score: 500, stars: 7, Always(Loot.Repair)));
 
     /// <summary>Fences in a lane with its wing guns, and fans the rest of the screen.</summary>
-    public static readonly Template<SpaceShipAI> Bomber = Design(() => EnemyCraft.Bomber, health: 42, ship => ship
+    public static readonly Template<SpaceShipAI> Bomber = Design(() => EnemyCraft.Bomber, health: 36, ship => ship
         .Cruises(speed: 3)
         .Fires(ship.Nose, Orange, after: 0.6f, new Volley(
             Air(Orb, Orange),
@@ -98,13 +98,13 @@ public static class Ships
         .Worth(score: 800, stars: 12, Always(Loot.Repair), OneIn(4, Loot.Medal)));
 
     /// <summary>Its rockets follow the player, but turn wide: cut across them late.</summary>
-    public static readonly Template<SpaceShipAI> Rocketeer = Design(() => EnemyCraft.Rocketeer, health: 20, ship => ship
+    public static readonly Template<SpaceShipAI> Rocketeer = Design(() => EnemyCraft.Rocketeer, health: 14, ship => ship
         .Hops(speed: 6, rest: 2.6f)
         .Mounts(ship.Craft.Launchers, RocketRack)
         .Worth(score: 700, stars: 10, Always(Loot.Repair), OneIn(6, Loot.Rockets)));
 
     /// <summary>Its shield grows back: finish what you start.</summary>
-    public static readonly Template<SpaceShipAI> Warden = Design(() => EnemyCraft.Warden, health: 14, ship => ship
+    public static readonly Template<SpaceShipAI> Warden = Design(() => EnemyCraft.Warden, health: 10, ship => ship
         .Hops(speed: 5, rest: 2.6f)
         .Shielded(strength: 20)
         .Fires(ship.Nose, Magenta, after: 1.2f, new Volley(
@@ -122,16 +122,16 @@ public static class Ships
         .Worth(score: 900, stars: 14, OneIn(5, Loot.ShieldCell)));
 
     /// <summary>Comes up from behind, and holds its fire until it is well in front.</summary>
-    public static readonly Template<SpaceShipAI> Stalker = Design(() => EnemyCraft.Stalker, health: 9, ship => ship
+    public static readonly Template<SpaceShipAI> Stalker = Design(() => EnemyCraft.Stalker, health: 6, ship => ship
         .Hovers(speed: 5.5f)
-        .Fires(ship.Nose, Magenta, after: 3.8f, new Volley(
+        .Fires(ship.Nose, Magenta, after: 1.5f, new Volley(
             Air(Diamond, Magenta),
             new PyxSpreadNwayLockOnShot { _BulletNum = 9, _WayNum = 3, _BetweenAngle = 14, _BulletSpeed = 7.5f, _DiffSpeed = 1.1f },
             ThenWait: 2.8f))
         .Worth(score: 600, stars: 8, Always(Loot.Repair)));
 
     /// <summary>A three-armed pinwheel that fills the screen if it is left to turn.</summary>
-    public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 38, ship => ship
+    public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 32, ship => ship
         .Cruises(speed: 2.5f)
         .Spins(-75, EnemyCraft.SpinnerRotor)
         .Fires(Vector3.Zero, Orange, after: 1,
@@ -139,7 +139,7 @@ public static class Ships
         .Worth(score: 1000, stars: 18, Always(Loot.Repair), OneIn(4, Loot.Medal)));
 
     /// <summary>Keeps launching drones, which soak up the fire meant for it.</summary>
-    public static readonly Template<SpaceShipAI> Carrier = Design(() => EnemyCraft.Carrier, health: 75, ship => ship
+    public static readonly Template<SpaceShipAI> Carrier = Design(() => EnemyCraft.Carrier, health: 60, ship => ship
         .Cruises(speed: 2)
         .Mounts(ship.Craft.Launchers, DroneBay)
         .Fires(ship.Nose, Red, after: 2.5f, new Volley(

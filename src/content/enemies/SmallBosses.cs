@@ -25,14 +25,14 @@ public static class SmallBosses
     private const float Settled = 3;
 
     /// <summary>A lash across the player, between slow double rings.</summary>
-    public static readonly Template<SpaceShipAI> Scarab = Design(() => EnemyCraft.Scarab, health: 190, ship => ship
+    public static readonly Template<SpaceShipAI> Scarab = Design(() => EnemyCraft.Scarab, health: 160, ship => ship
         .HoldsGround(HoldSeconds, Red, Sweep(Arrow, Red, bullets: 11, step: 9, thenWait: 3))
         .FiresFromWings(Orange, Settled + 1, _ =>
             new(Air(Orb, Orange), new PyxCircleShot { _BulletNum = 16, _BulletSpeed = 4 }, ThenWait: 3))
         .Worth(score: 5000, stars: 70, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     /// <summary>Two swaying curtains to stay between, and seekers that drive the player out of them.</summary>
-    public static readonly Template<SpaceShipAI> Manta = Design(() => EnemyCraft.Manta, health: 240, ship => ship
+    public static readonly Template<SpaceShipAI> Manta = Design(() => EnemyCraft.Manta, health: 140, ship => ship
         .HoldsGround(HoldSeconds, Magenta, Sweep(Star, Magenta, bullets: 9, step: -11, thenWait: 4.4f))
         .FiresFromWings(Orange, Settled, side => new(
             Air(Pellet, Orange),
@@ -61,7 +61,7 @@ public static class SmallBosses
         .Worth(score: 7500, stars: 100, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     /// <summary>Volleys that overtake themselves, through a drizzle of embers.</summary>
-    public static readonly Template<SpaceShipAI> Reaver = Design(() => EnemyCraft.Reaver, health: 280, ship => ship
+    public static readonly Template<SpaceShipAI> Reaver = Design(() => EnemyCraft.Reaver, health: 140, ship => ship
         .HoldsGround(HoldSeconds, Magenta, Sweep(Arrow, Magenta, bullets: 15, step: 8, thenWait: 3.6f))
         .Fires(ship.Nose, Red, Settled + 1.5f, new Volley(
             Air(Needle, Red),

@@ -10,16 +10,16 @@ namespace Emberwing.Content.Ground;
 /// <summary>Every kind of ground unit, with its guns and all its numbers.</summary>
 public static class GroundUnits
 {
-    private static readonly TurretGun lightGun = new(EnemyShots.TurretShell, Sounds.Cannon, Interval: 3, Speed: 7, Damage: 8);
-    private static readonly TurretGun fortGun = lightGun with { Interval = 2.6f, Speed = 7.5f, Damage = 10, FlashSize = 2.8f };
+    private static readonly TurretGun lightGun = new(EnemyShots.TurretShell, Sounds.Cannon, Interval: 2.4f, Speed: 7, Damage: 8);
+    private static readonly TurretGun fortGun = lightGun with { Interval = 2, Speed = 7.5f, Damage = 8, FlashSize = 2.8f };
     private static readonly TurretGun twinGun = lightGun with { Interval = 2.8f, Speed = 8, Damage = 6, TurnRate = 80 };
     private static readonly TurretGun flakGun =
         new(EnemyShots.Flak, Sounds.Flak, Interval: 2.4f, Speed: 8, Damage: 8) { FlashSize = 1.7f };
-    private static readonly TurretGun mechGun = flakGun with { Interval = 1.9f, Speed = 9 };
-    private static readonly TurretGun siloGun = flakGun with { Interval = 0.9f, Speed = 10, Damage = 5, TurnRate = 170 };
+    private static readonly TurretGun mechGun = flakGun with { Interval = 2.2f, Speed = 8.5f };
+    private static readonly TurretGun siloGun = flakGun with { Interval = 1.2f, Speed = 8.5f, Damage = 5, TurnRate = 170 };
 
     private static readonly TurretGun rocketPods =
-        new(EnemyShots.Rocket, Sounds.EnemyRocket, Interval: 3.4f, Speed: 10.5f, Damage: 12) { TurnRate = 70, Recoil = 0.18f };
+        new(EnemyShots.Rocket, Sounds.EnemyRocket, Interval: 3.4f, Speed: 9.5f, Damage: 10) { TurnRate = 70, Recoil = 0.18f };
 
     public static readonly GroundUnitKind LightTank =
         new(nameof(LightTank), Tanks.Light, (root, model, dust) => VehicleRigs.Tank(root, model, lightGun, seconds: 8.5f, dust))

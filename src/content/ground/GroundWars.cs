@@ -21,11 +21,11 @@ public static class GroundWars
         Roster =
         [
             new(Road, From: 0, LightTank),
-            new(Road, From: 300, LightTank, HeavyTank),
+            new(Road, From: 120, LightTank, HeavyTank),
             new(Lane, From: 0, PatrolBoat),
             new(Pad, From: 0, Emplacement, Depot, Emplacement, Emplacement, Emplacement),
             new(Pad, From: 230, Emplacement, Depot, FlakBattery, Radar),
-            new(Pad, From: 340, Emplacement, Emplacement, FlakBattery, Depot),
+            new(Pad, From: 340, FlakBattery, Emplacement, FlakBattery, Depot),
         ],
     };
 
@@ -49,7 +49,7 @@ public static class GroundWars
     private static GroundWar Islands() => new()
     {
         Landscape = Landscapes.OfStage(3),
-        Stars = 400,
+        Stars = 500,
         Dust = Color.Hex(0x988C90, 0.35f),
         Roster =
         [
@@ -64,7 +64,7 @@ public static class GroundWars
     private static GroundWar IceWorks() => new()
     {
         Landscape = Landscapes.OfStage(4),
-        Stars = 500,
+        Stars = 800,
         Dust = Color.Hex(0x8CA4D0, 0.4f),
         Roster =
         [
@@ -80,16 +80,16 @@ public static class GroundWars
     private static GroundWar Citadel() => new()
     {
         Landscape = Landscapes.OfStage(5),
-        Stars = 600,
+        Stars = 1300,
         Dust = Color.Hex(0x786860, 0.45f),
         Roster =
         [
             new(Road, From: 0, HeavyTank, LightTank),
-            new(Road, From: 200, HeavyTank),
+            new(Road, From: 320, HeavyTank),
             new(Trail, From: 0, Mech),
             new(Lane, From: 0, PatrolBoat),
             new(Pad, From: 0, FlakBattery, RocketBattery, Depot, RingSpire, Emplacement),
-            new(Pad, From: 200, FoldingTurret, SpiralSpire, Radar, RocketBattery, FlakBattery),
+            new(Pad, From: 200, FoldingTurret, SpiralSpire, Radar, FlakBattery, Depot, RocketBattery),
             new(Pad, From: 360, SpiralSpire, FoldingTurret, Depot, FoldingTurret, RingSpire),
         ],
     };

@@ -30,6 +30,9 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
     /// <summary>Units per second when flown by keys.</summary>
     public required float Speed { get; init; }
 
+    /// <summary>Seconds between the shots of its main gun.</summary>
+    public required float Reload { get; init; }
+
     public Craft Model => model();
 
     public Template<SpaceShip> Template => LazyInitializer.EnsureInitialized(ref field!, () => new(name, Assemble));
@@ -86,8 +89,11 @@ public sealed class PlayerShip(string name, Func<Craft> model, Template<Weapon> 
             addToDeleableObjects = false,
             weaponCarriers = [.. Model.WingMuzzles.Select(muzzle => WingMount(root, muzzle))],
         });
-        ship.playerWeaponBullet =
-            root.Add(new PlayerWeaponBullet { bulletShootCtrls = [.. Model.Muzzles.Select(root.AddMainGun)] });
+        ship.playerWeaponBullet = root.Add(new PlayerWeaponBullet
+        {
+            bulletShootCtrls = [.. Model.Muzzles.Select(root.AddMainGun)],
+            fireRate = Reload,
+        });
         ship.playerWeaponMissle = root.Add(new PlayerWeaponMissile { pyxShotCtrl = root.AddMissilePods(Model.Launchers) });
         ship.playerWeaponLaser = Laser(ship, Model.Muzzles[0] with { X = 0 });
         ship.playerWeaponShield = Shield(ship);

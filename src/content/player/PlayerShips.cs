@@ -16,20 +16,23 @@ public static class PlayerShips
             Price = 0,
             Hull = 100,
             Speed = 13,
+            Reload = 0.15f,
         },
         new("Halcyon", () => PlayerCraft.Halcyon, WingGuns.Seekers)
         {
-            Description = "A swift interceptor whose wing guns aim themselves.",
+            Description = "Swift and quick-firing. Its wing guns aim themselves.",
             Price = 5000,
             Hull = 130,
             Speed = 15,
+            Reload = 0.125f,
         },
         new("Phoenix", () => PlayerCraft.Phoenix, WingGuns.Rockets)
         {
-            Description = "Heavy armour, and racks of homing rockets.",
+            Description = "Heavy armour, the fastest guns, and homing rockets.",
             Price = 15000,
             Hull = 170,
             Speed = 12.5f,
+            Reload = 0.11f,
         },
     ];
 

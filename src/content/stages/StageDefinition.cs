@@ -7,14 +7,17 @@ public sealed record StageDefinition(int Number, string Title)
 {
     public static readonly IReadOnlyList<StageDefinition> All =
     [
-        new(1, "Verdant Coast") { Damage = 0.7f },
-        new(2, "Scorch Canyon") { Health = 1.4f, Damage = 1 },
-        new(3, "Dusk Straits") { Health = 1.8f, Damage = 1, ShotSpeed = 1.05f },
-        new(4, "Frost Works") { Health = 2.2f, Damage = 1, ShotSpeed = 1.1f, TurretInterval = 0.9f },
-        new(5, "Ember Citadel") { Health = 2.6f, Damage = 1, ShotSpeed = 1.15f, TurretInterval = 0.8f },
+        new(1, "Verdant Coast") { Damage = 0.5f },
+        new(2, "Scorch Canyon") { Health = 1.5f, Damage = 0.7f },
+        new(3, "Dusk Straits") { Health = 2, Damage = 0.8f, ShotSpeed = 1.05f },
+        new(4, "Frost Works") { Health = 2.5f, Damage = 0.8f, ShotSpeed = 1.05f },
+        new(5, "Ember Citadel") { Health = 3, Damage = 0.85f, ShotSpeed = 1.1f, TurretInterval = 0.95f },
     ];
 
-    /// <summary>Multiplies the health of enemy aircraft and ground units.</summary>
+    /// <summary>
+    /// Multiplies the health of enemy aircraft and ground units. It keeps step with the main gun, so that with one upgrade
+    /// for each stage won a drone falls to a single volley; with fewer it takes two, and the swarms get through.
+    /// </summary>
     public float Health { get; init; } = 1;
 
     /// <summary>Multiplies the damage of enemy fire.</summary>

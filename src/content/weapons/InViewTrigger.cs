@@ -5,8 +5,8 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Content.Weapons;
 
-/// <summary>Starts a pattern gun once it has been on screen for a while, and stops it when it leaves.</summary>
-internal sealed class InViewTrigger(PyxShotCtrl gun, float delay) : Behaviour
+/// <summary>Starts a pattern gun once it has been on screen for a while, and stops it when it leaves or sinks too low.</summary>
+internal sealed class InViewTrigger(PyxShotCtrl gun, float delay, float lowestZ) : Behaviour
 {
     private float secondsInView;
     private bool started;
@@ -15,7 +15,7 @@ internal sealed class InViewTrigger(PyxShotCtrl gun, float delay) : Behaviour
 
     protected override void OnFrame()
     {
-        bool inView = Camera.Main?.View.Sees(new(Self.Position, Vector3.Zero)) == true;
+        bool inView = Self.Position.Z > lowestZ && Camera.Main?.View.Sees(new(Self.Position, Vector3.Zero)) == true;
         secondsInView = inView ? secondsInView + Time.Delta : 0;
         if (started == secondsInView > delay)
             return;

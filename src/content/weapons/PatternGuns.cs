@@ -47,10 +47,10 @@ public static class PatternGuns
             return gun;
         }
 
-        /// <summary>Fires by itself whenever it has been on screen for so many seconds, in each life of its ship.</summary>
-        public PyxShotCtrl FiringInView(float after = 0.5f)
+        /// <summary>Fires by itself whenever it has been on screen and above that z for so many seconds.</summary>
+        public PyxShotCtrl FiringInView(float after = 0.5f, float above = float.NegativeInfinity)
         {
-            gun.Self.Add(new InViewTrigger(gun, after));
+            gun.Self.Add(new InViewTrigger(gun, after, above));
             return gun;
         }
     }

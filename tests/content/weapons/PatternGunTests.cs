@@ -33,6 +33,18 @@ public sealed class PatternGunTests : IDisposable
     }
 
     [Fact]
+    public void A_gun_falls_silent_once_it_has_sunk_below_its_line()
+    {
+        SceneObject ship = Armed(new(0, 0, 10), new PyxLinearShot { _BulletNum = 1, _Angle = 90 }).FiringInView(above: 0).Self.Root;
+        stage.Until(() => BulletsInFlight == 1);
+
+        ship.Position = new(0, 0, -1);
+        stage.Seconds(3);
+
+        Assert.Equal(1, BulletsInFlight);
+    }
+
+    [Fact]
     public void Bullets_from_the_ground_cross_the_whole_view_and_then_return_to_the_pool()
     {
         Armed(new(12, -10, 18), new PyxLinearShot { _BulletNum = 1, _BulletSpeed = 4, _Angle = 146 }).Once().StartShotRoutine();

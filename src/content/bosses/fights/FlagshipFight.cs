@@ -24,14 +24,14 @@ internal static class FlagshipFight
         return rig.Fights(
             [
                 .. rig.Turrets(ship.WingGuns, health: 30, reload: 2.2f, shellSpeed: 8),
-                .. rig.Emitters(ship.Wings, health: 55, Wingbeats),
+                .. rig.Emitters(ship.Wings, health: 50, Wingbeats),
             ],
             [
-                .. rig.Beams(ship.Beam, health: 120, sweep: 22, time: 1.8f, rest: 2.4f),
-                .. rig.Emitters(ship.Cheeks, health: 65, Fangs),
+                .. rig.Beams(ship.Beam, health: 105, sweep: 22, time: 1.8f, rest: 2.4f),
+                .. rig.Emitters(ship.Cheeks, health: 55, Fangs),
             ],
-            rig.Launchers(ship.Racks, health: 105, Cinders, Serpents),
-            rig.Emitters(ship.Heart, health: 400, Rose));
+            rig.Launchers(ship.Racks, health: 90, Cinders, Serpents),
+            rig.Emitters(ship.Heart, health: 310, Rose));
     }
 
     private static Volley[] Wingbeats(int side) =>

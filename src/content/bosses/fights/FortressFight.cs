@@ -26,9 +26,9 @@ internal static class FortressFight
                 .. rig.Turrets(fortress.WingGuns, health: 30, reload: 2, shellSpeed: 7.5f),
                 .. rig.Emitters(fortress.Chin, health: 60, Swell),
             ],
-            rig.Emitters(fortress.Nacelles, health: 75, PropellerWash),
-            rig.Launchers(fortress.Racks, health: 75, Bombs, Strafing),
-            rig.Emitters(fortress.Heart, health: 230, Whirlpool));
+            rig.Emitters(fortress.Nacelles, health: 65, PropellerWash),
+            rig.Launchers(fortress.Racks, health: 65, Bombs, Strafing),
+            rig.Emitters(fortress.Heart, health: 200, Whirlpool));
     }
 
     private static Volley[] Swell(int side) =>

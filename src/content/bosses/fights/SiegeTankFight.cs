@@ -34,10 +34,11 @@ internal static class SiegeTankFight
         {
             _BulletNum = 32, _BulletSpeed = 4.5f, _HoleCenterAngle = 180 - 12 * side, _HoleSize = 40,
         }, ThenWait: 2.4f) { Times = 2, Gap = 0.22f },
-        new(Boss(Arrow, Red, 8), new PyxNwayLockOnShot
+        new(Boss(Arrow, Red, 8), new PyxWavingNwayLockOnShot
         {
-            _WayNum = 3, _BulletNum = 6, _BetweenAngle = 20, _NextLineDelay = 0.16f, _BulletSpeed = 5.5f,
-        }, ThenWait: 1.3f),
+            _WayNum = 4, _BulletNum = 40, _BetweenAngle = 24, _NextLineDelay = 0.14f, _WaveRangeSize = 18,
+            _WaveSpeed = 5, _BulletSpeed = 5,
+        }, ThenWait: 1.8f),
     ];
 
     private static Volley[] Pinwheel(int side) =>

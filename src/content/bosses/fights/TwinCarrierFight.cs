@@ -24,11 +24,11 @@ internal static class TwinCarrierFight
         return rig.Fights(
             [
                 .. rig.Turrets(carrier.Outriggers, health: 30, reload: 2, shellSpeed: 8),
-                .. rig.Emitters(carrier.Bows, health: 55, Squadrons),
+                .. rig.Emitters(carrier.Bows, health: 50, Squadrons),
             ],
-            rig.Launchers(carrier.Hangars, health: 90, Frost, Icicles),
-            rig.Emitters(carrier.Yoke, health: 85, Blizzard),
-            rig.Emitters(carrier.Heart, health: 320, Snowflake));
+            rig.Launchers(carrier.Hangars, health: 70, Frost, Icicles),
+            rig.Emitters(carrier.Yoke, health: 75, Blizzard),
+            rig.Emitters(carrier.Heart, health: 240, Snowflake));
     }
 
     private static Volley[] Squadrons(int side) =>

@@ -4,7 +4,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Stages.Air;
 
-/// <summary>One entry of a stage's air war. Make it with one of the four formations, and refine it with <c>with</c>.</summary>
+/// <summary>One entry of a stage's air war. Make it with one of the formations, and refine it with <c>with</c>.</summary>
 /// <param name="Formation">How its ships are placed.</param>
 /// <param name="Ship">What comes.</param>
 /// <param name="Steps">How many times ships appear.</param>
@@ -47,6 +47,10 @@ public sealed record Wave(TeamSpawnOption Formation, Template<SpaceShipAI> Ship,
     /// <summary>The same, from the bottom.</summary>
     public static Wave FromBehind(Template<SpaceShipAI> ship, int count, float thenWait) =>
         Scatter(ship, count, thenWait) with { Side = SpawnPosType.ScreenBottom };
+
+    /// <summary>A steady stream down the middle, so many a second: a test of firepower.</summary>
+    public static Wave Swarm(Template<SpaceShipAI> ship, int count, float perSecond, float thenWait) =>
+        Scatter(ship, count, thenWait) with { Gap = 1 / perSecond, Side = SpawnPosType.ScreenTopCenter };
 
     /// <summary>Nose to tail along a path, <paramref name="count"/> ships on each of its routes.</summary>
     public static Wave Along(FlightPath path, Template<SpaceShipAI> ship, int count, float thenWait, int[]? attackers = null) =>
