@@ -1,6 +1,7 @@
 # What the scripts in window/ share. The game keeps its save in ./data, and writes to ./out and ./err.
 
 emberwing=$ROOT/artifacts/bin/Emberwing.Desktop/release/emberwing
+playtest=$ROOT/artifacts/bin/Emberwing.Playtest/release/Emberwing.Playtest
 export SDL_AUDIO_DRIVER=dummy
 unset WAYLAND_DISPLAY
 trap 'kill -KILL $(jobs -p) 2>/dev/null || true' EXIT
@@ -8,6 +9,7 @@ trap 'kill -KILL $(jobs -p) 2>/dev/null || true' EXIT
 fail() {
   echo "$*" >&2
   [[ ! -s err ]] || sed 's/^/  stderr: /' err >&2
+  import -silent -window root failure.png || true
   exit 1
 }
 
@@ -46,3 +48,38 @@ brightest() { import -silent -window "$window" ${1:+-crop "$1"} -format '%[fx:ro
 
 # The empty background is darker than this.
 shows_picture() { (($(brightest "$@") > 100)); }
+
+# Places are pixels of a 540 x 960 picture. These two say where the picture lies in the window, and how high it is.
+left=0 height=960
+place() { echo $((left + $1 * height / 960)) $(($2 * height / 960)); }
+point_at() { xdotool mousemove --window "$window" $(place "$1" "$2"); }
+click() { point_at "$1" "$2" && xdotool click 1; }
+
+# pixel_is X Y CONDITION: the condition is on the pixel's r, g and b, each from 0 to 1.
+pixel_is() { [[ $(import -silent -window "$window" -crop "1x1+$(place "$1" "$2" | tr ' ' +)" -format "%[fx:$3]" info:) == 1 ]]; }
+
+# Only an orange button is this colour, and only with no fade or backdrop over it.
+ember='r > 0.9 && g > 0.45 && g < 0.72 && b < 0.35'
+
+await_pixel() { eventually "$1" pixel_is "${@:2}"; }
+await_saved() { eventually "the save has $1" jq -e "$1" data/save.json; }
+await_menu() { await_pixel "the menu shows" 60 900 "$ember"; }
+
+open_star_page() {
+  click 495 48
+  await_pixel "the star packs show" 366 758 "$ember"
+}
+
+buy_first_star_pack() {
+  open_star_page
+  click 420 479
+  await_pixel "the store asks" 290 621 "$ember"
+  click 372 621
+  await_saved '.PlayerStars == 5000'
+}
+
+shows_hull_bar() { pixel_is 126 33 'b > 0.85 && r < 0.75'; }
+
+# Until the prepare screen takes it, a click at the ship's place meets no button.
+press_start() { click 270 775 && shows_hull_bar; }
+start_run() { eventually "the hull bar shows" press_start; }

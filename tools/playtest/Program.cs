@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays and measures Emberwing. It never touches t
     Campaign.Create(),
     BalanceCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     BulletBenchmark.Create(),
     ScreensCommand.Create(),
 };

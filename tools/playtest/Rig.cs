@@ -11,7 +11,7 @@ using Emberwing.Services;
 
 namespace Emberwing.Playtest;
 
-/// <summary>The real game on a manual clock, with a save that lives only in memory, in a window or without one.</summary>
+/// <summary>The real game on a manual clock, in a window or without one. Unless it is given a save, it keeps one in memory.</summary>
 public sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -20,9 +20,9 @@ public sealed class Rig : IDisposable
 
     private readonly GameWindow? window;
 
-    public Rig(long seed, MemoryStore? save = null, GameOptions? options = null, Viewing viewing = Viewing.None, string? dataFolder = null)
+    public Rig(long seed, IKeyValueStore? save = null, GameOptions? options = null, Viewing viewing = Viewing.None, string? dataFolder = null)
     {
-        Save = save ?? new();
+        Save = save ?? new MemoryStore();
         window = viewing == Viewing.None ? null : new GameWindow(windowSize);
         IDisplay? display = viewing == Viewing.Stills ? new StillsDisplay(window!) : window;
         options ??= new();
@@ -35,7 +35,7 @@ public sealed class Rig : IDisposable
 
     public Hand Hand { get; }
 
-    public MemoryStore Save { get; }
+    public IKeyValueStore Save { get; }
 
     public MemoryLog Log { get; } = new();
 

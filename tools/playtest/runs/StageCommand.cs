@@ -32,7 +32,7 @@ internal static class StageCommand
                 ParkedAt = given.GetValue(parkedAt),
                 Seed = given.GetValue(seed),
                 StartAtBoss = given.GetValue(boss),
-                Viewing = folder is not null ? Viewing.Stills : given.GetValue(window) ? Viewing.EveryFrame : Viewing.None,
+                Viewing = given.GetValue(window) ? Viewing.EveryFrame : folder is null ? Viewing.None : Viewing.Stills,
             };
             using Rig rig = run.Open();
             var flight = new Flight(rig, run.Hire())
