@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 using Emberwing.Desktop.Rendering;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
@@ -130,6 +131,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // Under a window manager that grabs clicks to raise windows, X11's input extension reports a very short click twice.
+        // Only a touch screen needs that extension.
+        if (!HasLinuxTouchScreen())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With nothing to show a window on, SDL falls back to drivers that draw into the void.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("No display was found to open a window on.");
@@ -138,6 +144,18 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Asks the kernel, since SDL can tell only once the extension is in use.</summary>
+    private static bool HasLinuxTouchScreen()
+    {
+        const string Devices = "/sys/class/input";
+        const int PointsDirectly = 1 << 1;
+
+        return Directory.Exists(Devices) && Directory.EnumerateDirectories(Devices, "input*")
+            .Select(device => Path.Combine(device, "properties"))
+            .Where(File.Exists)
+            .Any(file => int.TryParse(File.ReadAllText(file), NumberStyles.HexNumber, null, out int bits) && (bits & PointsDirectly) != 0);
     }
 
     private static (int Width, int Height) SizeForMonitor()
