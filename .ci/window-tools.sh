@@ -78,7 +78,7 @@ buy_first_star_pack() {
   await_saved '.PlayerStars == 5000'
 }
 
-shows_hull_bar() { pixel_is 126 33 'b > 0.85 && r < 0.75'; }
+shows_hull_bar() { pixel_is 53 24 'b > 0.85 && r < 0.6'; }
 
 # Until the prepare screen takes it, a click at the ship's place meets no button.
 press_start() { click 270 775 && shows_hull_bar; }
