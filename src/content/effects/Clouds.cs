@@ -48,13 +48,13 @@ public static class Clouds
     public static SceneObject Intro(Color tint)
     {
         // The tops catch more light, most of all under a dark sky.
-        Color sunlit = tint.Shaded(MathF.Pow(MathF.Max(tint.R, tint.B), -0.6f));
+        Color sunlit = tint.Shaded(MathF.Pow(MathF.Max(tint.R, tint.B), -0.6f)), halfLit = Color.Lerp(tint, sunlit, 0.5f);
         var intro = new SceneObject("Intro");
         Deck(intro.AddChild(nameof(Deck), new(0, DeckHeight, 0)), tint);
-        Bank(intro, sunlit);
+        Bank(intro, halfLit);
 
         SceneObject upwind = intro.AddChild("Upwind", new(0, DeckHeight, 26));
-        ParticleEffect heaps = Layer(0, Rushing(Sprites.Cumulus, Color.Lerp(tint, sunlit, 0.5f), rate: 1.5f, speed: 13, (6, 9)));
+        ParticleEffect heaps = Layer(0, Rushing(Sprites.Cumulus, halfLit, rate: 1.5f, speed: 13, (6, 9)));
         Layer(1, Rushing(Sprites.OtherCumulus, sunlit, rate: 0.9f, speed: 19, (8, 11)));
         Layer(2, Rushing(Sprites.Wisp, sunlit.Faded(0.5f), rate: 1.2f, speed: 34, (10, 14)));
         Layer(3, Rushing(Sprites.Spark, Color.White.Faded(0.5f), rate: 16, speed: 55, (0.1f, 0.2f)) with { Stretch = 45 });

@@ -14,13 +14,13 @@ public sealed class Weather
     public static readonly Weather Sandy =
         new(0xFFEED4, Specks(Sprites.Spark, Color.Hex(0xFFE8B8, 0.13f), rate: 7, (0.25f, 0.4f), (9, 15)) with { Stretch = 12 });
 
-    public static readonly Weather Sunset = new(0xFFB49C);
+    public static readonly Weather Sunset = new(0xF0B4A8);
 
     public static readonly Weather Snowy =
         new(0x8CA4D4, Specks(Sprites.Glow, Color.Hex(0xDCECFF).Shaded(1.5f), rate: 60, (0.12f, 0.3f), (2.5f, 6)));
 
     public static readonly Weather Smouldering =
-        new(0x70484C, Specks(Sprites.Spark, Hues.Orange.Shaded(2.2f), rate: 44, (0.1f, 0.2f), (2, 6)) with { Stretch = 3 });
+        new(0x705048, Specks(Sprites.Spark, Hues.Orange.Shaded(2.2f), rate: 44, (0.1f, 0.2f), (2, 6)) with { Stretch = 3 });
 
     /// <summary>Degrees of yaw: across the screen and down it.</summary>
     private const float WindHeading = 125;

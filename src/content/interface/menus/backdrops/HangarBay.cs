@@ -25,6 +25,8 @@ internal static class HangarBay
     private static readonly Material Projection =
         new() { Blend = Blend.Additive, Color = Color.Hex(0x60D0FF, 0.7f), Wash = Color.Hex(0x1C8CE0, 0.5f) };
 
+    private static readonly Material Distant = new() { Color = Color.Hex(0xF0B4B8), Wash = SunsetSky.Mist.Faded(0.3f) };
+
     private static readonly ParticleStyle Motes = new()
     {
         Sprite = Sprites.Glow,
@@ -49,10 +51,32 @@ internal static class HangarBay
         mount.LocalEuler = new(25, 0, 0);
         mount.Add(new Animated((self, _) => self.LocalPosition = new(scrolled() * fleet.Count * BayModels.BerthWidth, 4.35f, -9.6f)));
 
+        AddVista(mount);
+        return new() { set = set, cameraMount = mount, fieldOfView = 42, atmosphere = Floodlit };
+    }
+
+    /// <summary>What the gate looks out on. It goes with the camera, and so seems far away.</summary>
+    private static void AddVista(SceneObject mount)
+    {
         SceneObject sky = mount.AddChild("Sky", new(-1.2f, 6.2f, 30));
         sky.LocalScale = new(14.5f);
         sky.Add(SunsetSky.Picture());
-        return new() { set = set, cameraMount = mount, fieldOfView = 42, atmosphere = Floodlit };
+
+        SceneObject land = mount.AddChild("Land", new(0, 3.7f, 24));
+        land.LocalEuler = new(-16, 0, 0);
+        (float X, float Z, float Height)[] peaks = [(-3.3f, 0, 2.7f), (-1.5f, 2, 2.1f), (4.6f, 0, 2), (0.9f, 3, 1.4f)];
+        foreach (var (number, (x, z, height)) in peaks.Index())
+        {
+            SceneObject peak = land.AddChild("Peak", new(x, -0.2f, z));
+            peak.LocalScale = new(height);
+            Highlands.AddPeak(peak, number, Distant);
+        }
+
+        for (int i = 0; i < 10; i++)
+        {
+            Vector3 place = new(i * 0.618f % 1 * 10 - 5, 0.2f, 2.2f - i * 0.55f);
+            Highlands.AddCloud(land.AddChild("Cloud", place), i, width: 3.2f).SortingOrder = i;
+        }
     }
 
     /// <returns>Its turntable.</returns>

@@ -1,26 +1,42 @@
+using Emberwing.Content.Effects.Painting;
 using Emberwing.Content.Modelling;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
+using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Maths;
+using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Interface.Menus.Backdrops;
 
-/// <summary>Models of snowy peaks, and of the banks of cloud that they stand in.</summary>
+/// <summary>Models of snowy peaks, and pictures of the banks of cloud that they stand in.</summary>
 internal static class Highlands
 {
-    private static readonly Paint Stone = Paint.Matte(0x4C3F6A) with { Grain = 0.12f };
-    private static readonly Paint Snow = Paint.Matte(0xF4E6F0);
-    private static readonly Paint Vapour = new(Color.Hex(0xF2B0AC), Glow: 0.55f) { Grain = 0 };
-    private static readonly Mesh Billow = SmoothBall();
+    private static readonly Paint Stone = Paint.Matte(0x483C6C) with { Grain = 0.06f };
+    private static readonly Paint Snow = Paint.Matte(0xF4E6F0) with { Grain = 0.02f };
+    private static readonly Atlas atlas = new("Cloud banks", 768, 256);
 
-    public static readonly Mesh[] Peaks = [Peak(1), Peak(2), Peak(5)];
-    public static readonly Mesh[] Clouds = [Cloud(1), Cloud(2), Cloud(3), Cloud(4)];
+    /// <summary>From the shade under a billow to its sunlit rim.</summary>
+    private static readonly Color[] vapour =
+        [Color.Hex(0x6C4480), Color.Hex(0x9C5888), Color.Hex(0xD87C8C), Color.Hex(0xFFB490), Color.Hex(0xFFE4BC)];
 
-    /// <summary>Its foot has radius 1, and its summit is at height 1.</summary>
+    private static readonly Mesh[] peaks = [Peak(1), Peak(2), Peak(5)];
+    private static readonly Sprite[] banks = [Bank(3), Bank(8), Bank(14)];
+
+    /// <summary>Stands a bank of cloud upright on an object.</summary>
+    public static SpriteRenderer AddCloud(SceneObject holder, int number, float width)
+    {
+        holder.LocalEuler = new(-90, 0, 0);
+        return holder.Add(new SpriteRenderer { Sprite = banks[number % banks.Length], Size = new(width, width / 2) });
+    }
+
+    /// <summary>Its foot has radius 1 and its summit is at height 1, before the object's scale.</summary>
+    public static void AddPeak(SceneObject holder, int number, Material material) =>
+        holder.Add(new MeshRenderer { Mesh = peaks[number % peaks.Length], Material = material, CastsShadow = false });
+
     private static Mesh Peak(int seed)
     {
-        const int Rings = 9, Sides = 15;
+        const int Rings = 14, Sides = 28;
         ModelBuilder kit = new();
         for (int ring = 0; ring < Rings; ring++)
         {
@@ -36,37 +52,27 @@ internal static class Highlands
         Vector3 Point(int ring, int side)
         {
             side %= Sides;
-            float down = (float)ring / Rings, spur = 1 + 0.28f * Noise.Cell(side, 0, seed) + 0.13f * Noise.Cell(side, ring, seed + 1);
-            Vector3 outward = Rotations.Yaw(360 * (side + 0.3f * Noise.Cell(side, ring, seed + 2)) / Sides).Forward;
-            float ledge = ring > 0 ? 0.05f * Noise.Cell(side, ring, seed + 3) : 0;
-            return outward * MathF.Pow(down, 1.1f) * spur + Vector3.UnitY * (1 - down + ledge);
+            float down = (float)ring / Rings, reach = down * (1 + 0.3f / Rings * Noise.Cell(side, ring, seed + 1));
+            Vector3 place = Rotations.Yaw(360 * (side + 0.35f * Noise.Cell(side, ring, seed + 2)) / Sides).Forward * reach;
+            float crags = 0.2f * Noise.Ridged(place.XZ, 0.42f, seed) + 0.05f * Noise.Ridged(place.XZ, 0.17f, seed + 3);
+            return place with { Y = MathF.Pow(MathF.Max(1 - down, 0), 1.5f) + crags * MathF.Min(1, 1.8f * down) };
         }
 
         void Slope(Vector3 a, Vector3 b, Vector3 c) =>
-            kit.Face((a.Y + b.Y + c.Y) / 3 + 0.2f * Noise.Smooth((a + b + c).XZ, 0.3f, seed) > 0.68f ? Snow : Stone, a, b, c);
+            kit.Face((a.Y + b.Y + c.Y) / 3 + 0.13f * Noise.Smooth((a + b + c).XZ, 0.4f, seed) > 0.62f ? Snow : Stone, a, b, c);
     }
 
-    /// <summary>The upper part of a ball, shaded without facets.</summary>
-    private static Mesh SmoothBall()
+    /// <summary>Seen from the side, with the sun to the right. It thins out toward its foot, to melt into the bank in front.</summary>
+    private static Sprite Bank(int seed)
     {
-        Mesh ball = new ModelBuilder()
-            .Lathe(Vapour, 12, new(-0.4f, 0.92f), new(0.05f, 1), new(0.45f, 0.89f), new(0.75f, 0.66f), new(0.94f, 0.35f), new(1, 0))
-            .Build("Billow");
-        return new(ball.Name, [.. ball.Vertices.Select(vertex => vertex with { Normal = vertex.Position.Normalized })], ball.Triangles);
-    }
-
-    /// <summary>About 12 wide, with its billows heaped highest in the middle.</summary>
-    private static Mesh Cloud(int seed)
-    {
-        Dice dice = new(seed);
-        ModelBuilder kit = new();
-        for (int billow = 0; billow < 11; billow++)
+        Billow billow = new(seed, lobes: 9, buds: 9);
+        return atlas.Add(256, point =>
         {
-            float outward = billow / 10f, radius = float.Lerp(2.7f, 1.1f, outward) * dice.Between(0.85f, 1.15f);
-            Vector3 place = Rotations.Yaw(billow * 137.5f + seed * 50).Forward * 5.2f * MathF.Sqrt(outward);
-            kit.At(place - Vector3.UnitY * outward * 0.8f).Scaled(radius, 0.55f * radius, radius).Stamp(Billow);
-        }
-
-        return kit.Build("Cloud bank");
+            Billow.Sample heap = billow.At(point with { X = -point.X });
+            float rags = Noise.Rough(point, 0.14f, seed);
+            float light = 0.05f + 0.62f * heap.Sunlit * heap.Sunlit + 0.42f * point.Y + 0.06f * rags;
+            float cover = Brush.Ramp(0, 0.14f, heap.Depth * (1 + 0.8f * rags)) * Brush.Ramp(-0.85f, -0.1f, point.Y);
+            return Brush.Gradient(light, vapour).Faded(cover * Brush.Ramp(1, 0.95f, point.Length()));
+        });
     }
 }

@@ -17,8 +17,6 @@ internal static class SunsetFlight
     private const float Depth = 190; // the length of the belt that it rides on
     private const float Bearing = 14; // degrees from the view's direction to the one that it recedes in
 
-    private static readonly Color Veil = Color.Hex(0xFFC4B4, 0.6f);
-
     private static readonly Atmosphere Dusk = new()
     {
         SunDirection = Vector3.Normalize(new(-0.75f, -0.62f, -0.1f)),
@@ -26,19 +24,6 @@ internal static class SunsetFlight
         Fill = new(0.5f, 0.44f, 0.68f),
         Haze = SunsetSky.Mist with { A = 1.5f },
         Background = SunsetSky.Mist,
-    };
-
-    /// <summary>Softens the banks of cloud.</summary>
-    private static readonly ParticleStyle Mist = new()
-    {
-        Sprite = Sprites.Wisp,
-        Blend = Blend.Alpha,
-        Rate = 1.1f,
-        Life = 12,
-        Area = new(20, 1, 8),
-        Size = (13, 20),
-        Drift = new(0, 0, Speed),
-        Colors = [Veil.Faded(0), Veil, Veil, Veil.Faded(0)],
     };
 
     /// <summary>Race past the ship, and so show its speed.</summary>
@@ -69,7 +54,6 @@ internal static class SunsetFlight
         belt.LocalEuler = new(0, Bearing, 0);
         AddPeaks(belt);
         AddClouds(belt);
-        belt.AddChild("Mist", new(-6, 1.5f, 30)).AddStream(Orders.Clouds, Mist, prewarmed: true);
         belt.AddChild("Embers", new(-1.5f, Altitude - 1, 5)).AddStream(Orders.Fire, Embers, prewarmed: true);
 
         SceneObject flight = set.AddChild("Flight");
@@ -103,33 +87,38 @@ internal static class SunsetFlight
         {
             float across = i % 2 == 0 ? dice.Between(-44, -22) : dice.Between(-4, 6), height = dice.Between(14, 17) - across * 0.12f;
             Vector3 foot = new(across, -9, Depth * i / Count);
-            Vector3 scale = new Vector3(0.72f, 1, 0.72f) * height;
-            Ride(belt, Highlands.Peaks[i % Highlands.Peaks.Length], foot, scale, dice.Between(0, 360));
+            Vector3 scale = new Vector3(0.9f, 1, 0.9f) * height;
+            SceneObject peak = belt.AddChild("Peak");
+            (peak.LocalScale, peak.LocalRotation) = (scale, Rotations.Yaw(dice.Between(0, 360)));
+            Highlands.AddPeak(peak, i, Material.Lit);
+            peak.Add(new Animated((self, seconds) => Ride(self, foot, seconds, drop: height - 2)));
         }
     }
 
     private static void AddClouds(SceneObject belt)
     {
-        const int Count = 60;
+        const int Count = 64;
         Dice dice = new(9);
         for (int i = 0; i < Count; i++)
         {
-            Vector3 place = new(i * 0.618f % 1 * 72 - 54, dice.Between(-3.5f, -1.5f), Depth * i / Count);
-            Ride(belt, Highlands.Clouds[i % Highlands.Clouds.Length], place, new(dice.Between(1, 1.55f)), dice.Between(0, 360));
+            Vector3 place = new(i * 0.618f % 1 * 72 - 54, dice.Between(-3, -1), Depth * i / Count);
+            SceneObject cloud = belt.AddChild("Cloud");
+            SpriteRenderer picture = Highlands.AddCloud(cloud, i, width: dice.Between(17, 26));
+            cloud.Add(new Animated((self, seconds) =>
+            {
+                float gone = Ride(self, place, seconds, drop: 4);
+                picture.Color = Color.White.Faded(Scalar.SmoothStep(1, 0.6f, gone));
+                picture.SortingOrder = Orders.Clouds - (int)(gone * Depth);
+            }));
         }
     }
 
     /// <summary>Toward the end of the belt a thing sinks into the mist, and then starts again behind the camera.</summary>
-    private static void Ride(SceneObject belt, Mesh mesh, Vector3 start, Vector3 scale, float yaw)
+    /// <returns>How much of the belt it has behind it, 0..1.</returns>
+    private static float Ride(SceneObject rider, Vector3 start, float seconds, float drop)
     {
-        SceneObject rider = belt.AddChild(mesh.Name);
-        (rider.LocalScale, rider.LocalRotation) = (scale, Rotations.Yaw(yaw));
-        rider.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
-        float drop = start.Y + mesh.Bounds.Max.Y * scale.Y + 7;
-        rider.Add(new Animated((self, seconds) =>
-        {
-            float along = (start.Z + seconds * Speed) % Depth;
-            self.LocalPosition = new(start.X, start.Y - drop * MathF.Pow(along / Depth, 5), along - 15);
-        }));
+        float gone = (start.Z + seconds * Speed) % Depth / Depth;
+        rider.LocalPosition = new(start.X, start.Y - drop * MathF.Pow(gone, 5), gone * Depth - 15);
+        return gone;
     }
 }

@@ -9,7 +9,7 @@ namespace Emberwing.Content.Interface.Menus.Backdrops;
 /// <summary>The painted distance: a low sun, streaks of cloud, the first stars, and two far ranges that rise out of the mist.</summary>
 internal static class SunsetSky
 {
-    private const int Side = 400;
+    private const int Side = 512;
     private const float Horizon = 0.2f, SunRadius = 0.075f;
 
     public static readonly Color Mist = Color.Hex(0x8A4A78);
@@ -55,7 +55,7 @@ internal static class SunsetSky
     private static Color Air(Vector2 at)
     {
         float height = Scalar.InverseLerp(Horizon, 1, at.Y), step = height * (Gradient.Length - 1.001f);
-        float star = Scalar.InverseLerp(0.994f, 1, Noise.Cell((int)(at.X * Side), (int)(at.Y * Side), seed: 1));
+        float star = Scalar.InverseLerp(0.996f, 1, Noise.Cell((int)(at.X * Side), (int)(at.Y * Side), seed: 1));
         Color air = Color.Lerp(Gradient[(int)step], Gradient[(int)step + 1], step % 1);
         return Color.Lerp(air, Color.White, star * (height - 0.4f) * 1.2f);
     }
