@@ -21,8 +21,8 @@ internal static class BoltArt
         Color color = Color.Hex(hue);
         Color[] ramp =
         [
-            color.Shaded(0.7f).Faded(0), color.Shaded(0.9f).Faded(0.42f), color.Faded(0.64f),
-            Color.Lerp(color, Color.White, 0.55f).Faded(0.76f), Color.White.Faded(0.82f),
+            color.Shaded(0.7f).Faded(0), color.Shaded(0.9f).Faded(0.36f), color.Faded(0.64f),
+            Color.Lerp(color, Color.White, 0.45f).Faded(0.78f), Color.White.Faded(0.86f),
         ];
         return atlas.Add(128, p =>
         {

@@ -35,7 +35,7 @@ public static class PlayerBullets
         new(0.58f, Paint(0x2C8CFF,
             Lance(Muzzle, 1.3f, 0.36f, 2.6f), Lance(0.02f, 0.9f, 0.22f, 1.9f),
             Crescent(Muzzle, 0.85f, 1.15f, 0.24f), Crescent(Muzzle, 0.1f, 0.9f, 0.2f))),
-        new(0.65f, Paint(0x3C78FF,
+        new(0.65f, Paint(0x2080FF,
             Lance(Muzzle, 1.4f, 0.42f, 2.8f), Lance(-0.08f, 1.15f, 0.26f, 2.2f), Lance(0.34f, 0.7f, 0.22f, 1.8f),
             Crescent(Muzzle, 0.95f, 1.4f, 0.3f), Crescent(Muzzle, 0.15f, 1.1f, 0.22f))),
     ];

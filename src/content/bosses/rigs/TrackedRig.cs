@@ -30,7 +30,7 @@ internal static class TrackedRig
     private static readonly Material marks = Materials.Unlit(
         new("TrackMarks", 1024, 16, Texture.Painter(1024, 16, Imprint)) { Repeats = true }, Blend.Alpha);
 
-    private static readonly Material burntOut = new() { Color = Color.Hex(0x585050), Wash = Color.Hex(0x241E1C, 0.5f) };
+    private static readonly Material burntOut = new() { Color = Color.Hex(0x988C88), Wash = Color.Hex(0x48403C, 0.45f) };
 
     public static BossRig Build(SceneObject root, TankBoss boss, BossModel model, Color dust)
     {

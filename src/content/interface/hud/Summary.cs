@@ -1,3 +1,4 @@
+using Emberwing.Content.Effects.Painting;
 using Emberwing.Content.Interface.Kit;
 using Emberwing.Game.Core.Services;
 using Emberwing.Game.Interface.Hud;
@@ -40,6 +41,9 @@ internal static class Summary
     {
         Image backdrop = popup.Backdrop(darkness: 1);
         backdrop.BottomColor = Color.Hex(0x10233F);
+        Image clouds = backdrop.Self.Picture(new(CloudDeck.Texture), Color.Hex(0x5C4468, 0), 0, -160, 1200, 960);
+        clouds.BottomColor = Color.Hex(0x7078B0);
+        clouds.Self.Add(new Animated(static (self, seconds) => self.LocalPosition = new(220 * MathF.Sin(seconds * 0.08f), -160, 0)));
         backdrop.Self.Glow(Theme.EmberDeep.Faded(0.22f), 0, 400, 1100, 700);
         return backdrop;
     }

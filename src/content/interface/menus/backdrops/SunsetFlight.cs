@@ -1,4 +1,5 @@
 using Emberwing.Content.Effects;
+using Emberwing.Content.Interface.Kit;
 using Emberwing.Content.Models.Aircraft;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;

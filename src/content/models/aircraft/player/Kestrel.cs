@@ -8,7 +8,7 @@ internal sealed class Kestrel : Airframe
 {
     private static readonly Paint White = Paint.Enamel(0xF6F8FC);
     private static readonly Paint Ember = Paint.Enamel(0xFF701A);
-    private static readonly Paint Slate = Paint.Metal(0x3C475C);
+    private static readonly Paint Slate = Paint.Metal(0x566684);
 
     protected override float HitRadius => 0.45f;
 
