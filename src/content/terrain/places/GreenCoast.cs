@@ -34,8 +34,8 @@ internal static class GreenCoast
         Atmosphere = new()
         {
             SunDirection = Vector3.Normalize(new(0.62f, -1, -0.45f)),
-            Sun = new(0.72f, 0.65f, 0.52f),
-            Fill = new(0.44f, 0.48f, 0.58f),
+            Sun = new(0.84f, 0.75f, 0.56f),
+            Fill = new(0.4f, 0.46f, 0.6f),
             Haze = Color.Hex(0x7C98A8, 0.08f),
             Background = Color.Hex(0x1C4660),
         },

@@ -5,8 +5,8 @@ namespace Emberwing.Content.Models.Aircraft.Player;
 /// <summary>An ice-blue interceptor with forward-swept wings and twin tail booms.</summary>
 internal sealed class Halcyon : Airframe
 {
-    private static readonly Paint Ice = Paint.Enamel(0x6CC8F0);
-    private static readonly Paint Frost = Paint.Enamel(0xE4F2F8);
+    private static readonly Paint Ice = Paint.Enamel(0xC0ECFC);
+    private static readonly Paint Frost = Paint.Enamel(0xFCFEFF);
     private static readonly Paint Navy = Paint.Metal(0x2C64D0);
 
     protected override float HitRadius => 0.45f;
