@@ -98,7 +98,7 @@ internal static class SunsetFlight
 
     private static void AddClouds(SceneObject belt)
     {
-        const int Count = 64;
+        const int Count = 58;
         Dice dice = new(9);
         for (int i = 0; i < Count; i++)
         {
