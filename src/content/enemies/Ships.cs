@@ -44,23 +44,24 @@ public static class Ships
             Air(Needle, Red, 8),
             new PyxLinearLockOnShot { _BulletNum = 2, _BulletSpeed = 7.5f, _BetweenDelay = 0.14f },
             ThenWait: 6))
-        .Worth(score: 180, stars: 3));
+        .Worth(score: 180, stars: 2));
 
     /// <summary>Dashes at where the player was: step aside.</summary>
     public static readonly Template<SpaceShipAI> Lancer = Design(() => EnemyCraft.Lancer, health: 4, ship => ship
         .Charges(speed: 13)
-        .Worth(score: 150, stars: 2));
+        .Worth(score: 150, stars: 1));
 
     /// <summary>Cannot be shaken off: meet it head on.</summary>
-    public static readonly Template<SpaceShipAI> Rammer = Design(() => EnemyCraft.Rammer, health: 4, ship => ship
+    public static readonly Template<SpaceShipAI> Rammer = Design(() => EnemyCraft.Rammer, health: 6, ship => ship
         .Chases(speed: 5.5f, turnRate: 1.8f)
         .Rams(damage: 15)
-        .Worth(score: 200, stars: 3));
+        .Worth(score: 200, stars: 2));
 
+    /// <summary>Comes in swarms, even beside a boss: it carries no stars, or stalling there would pay.</summary>
     public static readonly Template<SpaceShipAI> Drone = Design(() => EnemyCraft.Drone, health: 2, ship => ship
         .Chases(speed: 5, turnRate: 1.4f)
         .Rams(damage: 10)
-        .Worth(score: 50, stars: 1));
+        .Worth(score: 50, stars: 0));
 
     /// <summary>Drifts by, shedding slow rings.</summary>
     public static readonly Template<SpaceShipAI> Mine = Design(() => EnemyCraft.Mine, health: 6, ship => ship
@@ -101,7 +102,7 @@ public static class Ships
     public static readonly Template<SpaceShipAI> Rocketeer = Design(() => EnemyCraft.Rocketeer, health: 14, ship => ship
         .Hops(speed: 6, rest: 2.6f)
         .Mounts(ship.Craft.Launchers, RocketRack)
-        .Worth(score: 700, stars: 10, Always(Loot.Repair), OneIn(6, Loot.Rockets)));
+        .Worth(score: 700, stars: 8, Always(Loot.Repair)));
 
     /// <summary>Its shield grows back: finish what you start.</summary>
     public static readonly Template<SpaceShipAI> Warden = Design(() => EnemyCraft.Warden, health: 10, ship => ship
@@ -119,7 +120,7 @@ public static class Ships
                 _WaveRangeSize = 50,
             },
             ThenWait: 3))
-        .Worth(score: 900, stars: 14, OneIn(5, Loot.ShieldCell)));
+        .Worth(score: 900, stars: 14, Always(Loot.Repair)));
 
     /// <summary>Comes up from behind, and holds its fire until it is well in front.</summary>
     public static readonly Template<SpaceShipAI> Stalker = Design(() => EnemyCraft.Stalker, health: 6, ship => ship
@@ -128,7 +129,7 @@ public static class Ships
             Air(Diamond, Magenta),
             new PyxSpreadNwayLockOnShot { _BulletNum = 9, _WayNum = 3, _BetweenAngle = 14, _BulletSpeed = 7.5f, _DiffSpeed = 1.1f },
             ThenWait: 2.8f))
-        .Worth(score: 600, stars: 8, Always(Loot.Repair)));
+        .Worth(score: 600, stars: 15, Always(Loot.Repair)));
 
     /// <summary>A three-armed pinwheel that fills the screen if it is left to turn.</summary>
     public static readonly Template<SpaceShipAI> Spinner = Design(() => EnemyCraft.Spinner, health: 32, ship => ship
@@ -136,7 +137,7 @@ public static class Ships
         .Spins(-75, EnemyCraft.SpinnerRotor)
         .Fires(Vector3.Zero, Orange, after: 1,
             SpiralArm(60, thenWait: 0), SpiralArm(180, thenWait: 0), SpiralArm(300, thenWait: 3.4f))
-        .Worth(score: 1000, stars: 18, Always(Loot.Repair), OneIn(4, Loot.Medal)));
+        .Worth(score: 1000, stars: 40, Always(Loot.Repair), OneIn(4, Loot.Medal)));
 
     /// <summary>Keeps launching drones, which soak up the fire meant for it.</summary>
     public static readonly Template<SpaceShipAI> Carrier = Design(() => EnemyCraft.Carrier, health: 60, ship => ship

@@ -29,7 +29,7 @@ public static class SmallBosses
         .HoldsGround(HoldSeconds, Red, Sweep(Arrow, Red, bullets: 11, step: 9, thenWait: 3))
         .FiresFromWings(Orange, Settled + 1, _ =>
             new(Air(Orb, Orange), new PyxCircleShot { _BulletNum = 16, _BulletSpeed = 4 }, ThenWait: 3))
-        .Worth(score: 5000, stars: 70, Always(Loot.Medal), Always(Loot.FullRepair)));
+        .Worth(score: 5000, stars: 50, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     /// <summary>Two swaying curtains to stay between, and seekers that drive the player out of them.</summary>
     public static readonly Template<SpaceShipAI> Manta = Design(() => EnemyCraft.Manta, health: 140, ship => ship
@@ -87,7 +87,7 @@ public static class SmallBosses
                 _RandomDelayMax = 0.25f,
             },
             ThenWait: 2.4f))
-        .Worth(score: 10000, stars: 140, Always(Loot.Medal), Always(Loot.FullRepair)));
+        .Worth(score: 10000, stars: 200, Always(Loot.Medal), Always(Loot.FullRepair)));
 
     private static Volley Sweep(BulletShape shape, DangerHue hue, int bullets, float step, float thenWait) => new(
         Air(shape, hue),

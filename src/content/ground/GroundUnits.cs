@@ -10,9 +10,9 @@ namespace Emberwing.Content.Ground;
 /// <summary>Every kind of ground unit, with its guns and all its numbers.</summary>
 public static class GroundUnits
 {
-    private static readonly TurretGun lightGun = new(EnemyShots.TurretShell, Sounds.Cannon, Interval: 2.4f, Speed: 7, Damage: 8);
-    private static readonly TurretGun fortGun = lightGun with { Interval = 2, Speed = 7.5f, Damage = 8, FlashSize = 2.8f };
-    private static readonly TurretGun twinGun = lightGun with { Interval = 2.8f, Speed = 8, Damage = 6, TurnRate = 80 };
+    private static readonly TurretGun lightGun = new(EnemyShots.TurretShell, Sounds.Cannon, Interval: 2.4f, Speed: 8, Damage: 8);
+    private static readonly TurretGun fortGun = lightGun with { Interval = 2, Speed = 8.5f, Damage = 8, FlashSize = 2.8f };
+    private static readonly TurretGun twinGun = lightGun with { Interval = 2.8f, Damage = 6, TurnRate = 80 };
     private static readonly TurretGun flakGun =
         new(EnemyShots.Flak, Sounds.Flak, Interval: 2.4f, Speed: 8, Damage: 8) { FlashSize = 1.7f };
     private static readonly TurretGun mechGun = flakGun with { Interval = 2.2f, Speed = 8.5f };

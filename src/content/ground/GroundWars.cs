@@ -24,7 +24,7 @@ public static class GroundWars
             new(Road, From: 120, LightTank, HeavyTank),
             new(Lane, From: 0, PatrolBoat),
             new(Pad, From: 0, Emplacement, Depot, Emplacement, Emplacement, Emplacement),
-            new(Pad, From: 230, Emplacement, Depot, FlakBattery, Radar),
+            new(Pad, From: 230, Emplacement, Depot, FlakBattery, Emplacement, Radar),
             new(Pad, From: 340, FlakBattery, Emplacement, FlakBattery, Depot),
         ],
     };
@@ -32,7 +32,7 @@ public static class GroundWars
     private static GroundWar Canyon() => new()
     {
         Landscape = Landscapes.OfStage(2),
-        Stars = 350,
+        Stars = 270,
         Dust = Color.Hex(0xE0C098, 0.55f),
         Roster =
         [
@@ -49,7 +49,7 @@ public static class GroundWars
     private static GroundWar Islands() => new()
     {
         Landscape = Landscapes.OfStage(3),
-        Stars = 500,
+        Stars = 560,
         Dust = Color.Hex(0x988C90, 0.35f),
         Roster =
         [
@@ -64,7 +64,7 @@ public static class GroundWars
     private static GroundWar IceWorks() => new()
     {
         Landscape = Landscapes.OfStage(4),
-        Stars = 800,
+        Stars = 850,
         Dust = Color.Hex(0x8CA4D0, 0.4f),
         Roster =
         [
@@ -80,7 +80,7 @@ public static class GroundWars
     private static GroundWar Citadel() => new()
     {
         Landscape = Landscapes.OfStage(5),
-        Stars = 1300,
+        Stars = 2200,
         Dust = Color.Hex(0x786860, 0.45f),
         Roster =
         [
@@ -88,7 +88,7 @@ public static class GroundWars
             new(Road, From: 320, HeavyTank),
             new(Trail, From: 0, Mech),
             new(Lane, From: 0, PatrolBoat),
-            new(Pad, From: 0, FlakBattery, RocketBattery, Depot, RingSpire, Emplacement),
+            new(Pad, From: 0, FlakBattery, RocketBattery, Depot, RingSpire, Radar),
             new(Pad, From: 200, FoldingTurret, SpiralSpire, Radar, FlakBattery, Depot, RocketBattery),
             new(Pad, From: 360, SpiralSpire, FoldingTurret, Depot, FoldingTurret, RingSpire),
         ],

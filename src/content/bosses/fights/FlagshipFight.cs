@@ -27,11 +27,11 @@ internal static class FlagshipFight
                 .. rig.Emitters(ship.Wings, health: 50, Wingbeats),
             ],
             [
-                .. rig.Beams(ship.Beam, health: 105, sweep: 22, time: 1.8f, rest: 2.4f),
+                .. rig.Beams(ship.Beam, health: 90, sweep: 22, time: 1.8f, rest: 2.4f),
                 .. rig.Emitters(ship.Cheeks, health: 55, Fangs),
             ],
-            rig.Launchers(ship.Racks, health: 90, Cinders, Serpents),
-            rig.Emitters(ship.Heart, health: 310, Rose));
+            rig.Launchers(ship.Racks, health: 80, Cinders, Serpents),
+            rig.Emitters(ship.Heart, health: 260, Rose));
     }
 
     private static Volley[] Wingbeats(int side) =>

@@ -28,7 +28,7 @@ internal static class FortressFight
             ],
             rig.Emitters(fortress.Nacelles, health: 65, PropellerWash),
             rig.Launchers(fortress.Racks, health: 65, Bombs, Strafing),
-            rig.Emitters(fortress.Heart, health: 200, Whirlpool));
+            rig.Emitters(fortress.Heart, health: 180, Whirlpool));
     }
 
     private static Volley[] Swell(int side) =>

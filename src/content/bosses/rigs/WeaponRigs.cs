@@ -21,7 +21,7 @@ internal delegate Volley[] Pattern(int side);
 /// <summary>Mounts the four kinds of weapon on a boss, one in every seat of a hardpoint. Health is that of each.</summary>
 internal static class WeaponRigs
 {
-    private const float StarsPerHealth = 0.3f, ScorePerHealth = 25;
+    private const float StarsPerHealth = 0.2f, ScorePerHealth = 25;
 
     /// <summary>Seconds from a pattern weapon's lighting up to its first volley, and between its rounds.</summary>
     private const float WindUp = 0.7f;
