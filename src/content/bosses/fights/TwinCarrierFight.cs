@@ -28,7 +28,7 @@ internal static class TwinCarrierFight
             ],
             rig.Launchers(carrier.Hangars, health: 70, Frost, Icicles),
             rig.Emitters(carrier.Yoke, health: 75, Blizzard),
-            rig.Emitters(carrier.Heart, health: 220, Snowflake));
+            rig.Emitters(carrier.Heart, health: 200, Snowflake));
     }
 
     private static Volley[] Squadrons(int side) =>

@@ -164,7 +164,7 @@ public static class AirWars
             Lone(Carrier, thenWait: 4) with { MinHardLevel = 4 },
             Along(Braid, Wasp, count: 7, attackers: [1, 6, 11], thenWait: 2.5f) with { MinHardLevel = 2 },
             Along(LeftErrand, Courier(Loot.Lances), count: 1, thenWait: 11) with { MinHardLevel = 2 },
-            Swarm(Drone, count: 32, perSecond: 5.2f, thenWait: 19) with { MinHardLevel = 3, Repeats = true },
+            Swarm(Drone, count: 34, perSecond: 5.2f, thenWait: 18) with { MinHardLevel = 3, Repeats = true },
         ],
     };
 
@@ -183,8 +183,8 @@ public static class AirWars
             FromBehind(Stalker, count: 3, thenWait: 3),
             Along(Fountain, Swift, count: 4, thenWait: 2.5f),
 
-            Scatter(Warden, count: 2, thenWait: 1.5f),
-            Along(Scissors, Skimmer, count: 6, thenWait: 1.5f),
+            Swarm(Drone, count: 30, perSecond: 5.3f, thenWait: 1),
+            Lone(Warden, thenWait: 1.5f),
             Scatter(Mine, count: 3, thenWait: 2),
             Scatter(Spinner, count: 2, thenWait: 2.5f) with { Gap = 2 },
             Along(Overtake, Wasp, count: 6, attackers: [0, 3, 6, 9], thenWait: 2),
@@ -196,7 +196,7 @@ public static class AirWars
             Along(Braid, Wasp, count: 7, attackers: [3, 8, 13], thenWait: 1.5f),
             Lone(Carrier, thenWait: 5),
             Swarm(Rammer, count: 10, perSecond: 1.7f, thenWait: 3),
-            Scatter(Hornet, count: 3, thenWait: 2),
+            Scatter(Hornet, count: 2, thenWait: 2),
             Along(LeftLoop, Wasp, count: 12, attackers: [2, 5, 8, 11], thenWait: 1),
             Along(RightEchelon, Skimmer, count: 5, thenWait: 3),
             Along(RightErrand, Courier(Loot.Cooldown), count: 1, thenWait: 4),
@@ -207,15 +207,15 @@ public static class AirWars
             FromBehind(Stalker, count: 1, thenWait: 5) with { MinHardLevel = 2 },
             Along(CrossedHooks, Skimmer, count: 6, thenWait: 1) with { MinHardLevel = 2 },
             Scatter(Bomber, count: 2, thenWait: 3) with { MinHardLevel = 3, Gap = 1.5f },
-            Along(Pincer, Swift, count: 4, thenWait: 2) with { MinHardLevel = 3 },
+            Along(Pincer, Swift, count: 3, thenWait: 2) with { MinHardLevel = 3 },
             Scatter(Spinner, count: 2, thenWait: 2) with { MinHardLevel = 4, Gap = 2 },
             Along(LeftSlalom, Skimmer, count: 12, thenWait: 1) with { MinHardLevel = 2 },
-            Lone(Warden, thenWait: 3) with { MinHardLevel = 4 },
+            Lone(Warden, thenWait: 3) with { MinHardLevel = 6 },
             Row(Dart, width: 7, thenWait: 2.5f) with { MinHardLevel = 3 },
             Along(Overtake, Swift, count: 4, thenWait: 3) with { MinHardLevel = 5 },
             Along(LeftEchelon, Skimmer, count: 5, thenWait: 2) with { MinHardLevel = 2 },
             Along(RightErrand, Courier(Loot.ShieldCell), count: 1, thenWait: 11) with { MinHardLevel = 2 },
-            Swarm(Drone, count: 36, perSecond: 5.3f, thenWait: 21) with { MinHardLevel = 3, Repeats = true },
+            Swarm(Drone, count: 34, perSecond: 5, thenWait: 21) with { MinHardLevel = 3, Repeats = true },
         ],
     };
 
