@@ -26,9 +26,10 @@ public static class Ships
         .Cruises(speed: 7)
         .Worth(score: 100, stars: 1));
 
-    /// <summary>The same airframe, in flocks that follow a path.</summary>
+    /// <summary>The same airframe, in flocks that follow a path. Whoever meets one meets several, so a crash costs little.</summary>
     public static readonly Template<SpaceShipAI> Skimmer = Design(() => EnemyCraft.Dart, health: 3, ship => ship
         .FollowsPath()
+        .Rams(damage: 6)
         .Worth(score: 100, stars: 1));
 
     /// <summary>Comes in strings, some of which sting.</summary>

@@ -80,7 +80,7 @@ public static class GroundWars
     private static GroundWar Citadel() => new()
     {
         Landscape = Landscapes.OfStage(5),
-        Stars = 2200,
+        Stars = 2400,
         Dust = Color.Hex(0x786860, 0.45f),
         Roster =
         [

@@ -10,7 +10,7 @@ public sealed record StageDefinition(int Number, string Title)
         new(1, "Verdant Coast") { Damage = 0.5f },
         new(2, "Scorch Canyon") { Health = 1.5f, Damage = 0.65f },
         new(3, "Dusk Straits") { Health = 2, Damage = 0.75f },
-        new(4, "Frost Works") { Health = 2.5f, Damage = 0.75f },
+        new(4, "Frost Works") { Health = 2.5f, Damage = 0.85f },
         new(5, "Ember Citadel") { Health = 3, Damage = 0.85f, ShotSpeed = 1.05f, TurretInterval = 0.95f },
     ];
 

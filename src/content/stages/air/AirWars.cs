@@ -14,7 +14,7 @@ public static class AirWars
         Waves =
         [
             Along(LeftSweep, Skimmer, count: 7, thenWait: 0.6f),
-            Along(RightHook, Skimmer, count: 7, thenWait: 0.8f),
+            Along(RightSweep, Skimmer, count: 7, thenWait: 0.8f),
             Row(Dart, width: 5, thenWait: 1.2f),
             Along(LeftEchelon, Skimmer, count: 4, thenWait: 2),
             Along(RightLoop, Wasp, count: 10, attackers: [7], thenWait: 1),
@@ -29,7 +29,7 @@ public static class AirWars
             Scatter(Gunship, count: 2, thenWait: 3),
             Along(RightEchelon, Wasp, count: 4, attackers: [2, 9], thenWait: 1.8f),
             Lone(Bomber, thenWait: 1),
-            Along(CrossedHooks, Skimmer, count: 6, thenWait: 2),
+            Along(RightHook, Skimmer, count: 6, thenWait: 2),
             Along(LeftLoop, Wasp, count: 12, attackers: [4, 8, 11], thenWait: 1.5f),
             Along(RightErrand, Courier(Loot.Seekers), count: 1, thenWait: 4),
 
