@@ -1,3 +1,4 @@
+using Emberwing.Game.Core;
 using Emberwing.Platform.Physics;
 
 namespace Emberwing.Content;
@@ -6,10 +7,10 @@ namespace Emberwing.Content;
 public static class Layers
 {
     public const int TurretArea = LayerTable.IgnoreRaycast;
-    public const int PlayerShot = 12;
-    public const int EnemyShot = 13;
-    public const int PlayerShip = 16;
-    public const int EnemyShip = 17;
+    public const int PlayerShot = StaticConfig.PLAYER_SHOOT_OBJECT_LAYER;
+    public const int EnemyShot = StaticConfig.ENEMY_SHOOT_OBJECT_LAYER;
+    public const int PlayerShip = StaticConfig.PLAYER_SHIP_LAYER;
+    public const int EnemyShip = StaticConfig.ENEMY_SHIP_LAYER;
     public const int Pickup = 18;
     public const int GroundTarget = 19;
     public const int DestroyArea = 20;

@@ -25,6 +25,7 @@ public sealed class AppStatic<T>(Func<T>? initial = null)
     }
 }
 
+/// <summary>Numbers the statics of all types, so that an app can keep their values in one array.</summary>
 internal static class AppStaticSlots
 {
     private static int count;

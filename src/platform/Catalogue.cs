@@ -4,7 +4,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Platform;
 
-/// <summary>Everything that a game is made of: its scenes, the resources that code loads by path, and its collision layers.</summary>
+/// <summary>
+/// Everything that a game is made of: its scenes, the resources that code loads by path, and its collision layers.
+/// </summary>
 public sealed record Catalogue
 {
     /// <summary>In list order; the app opens the first.</summary>

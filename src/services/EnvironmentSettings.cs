@@ -8,7 +8,9 @@ using Emberwing.Services.Offline;
 
 namespace Emberwing.Services;
 
-/// <summary>Reads the links and the score server from environment variables. A malformed one is warned of and counts as unset.</summary>
+/// <summary>
+/// Reads the links and the score server from environment variables. A malformed one is warned of and counts as unset.
+/// </summary>
 /// <param name="variable">Gives a variable's value by its name.</param>
 /// <param name="log">Gets the warnings, which never quote a value.</param>
 public sealed class EnvironmentSettings(Func<string, string?> variable, ILogSink log)
@@ -25,7 +27,9 @@ public sealed class EnvironmentSettings(Func<string, string?> variable, ILogSink
 
     // The parser also takes short and octal forms, which are more likely slips than meant.
     private static bool IsAddress(string text) =>
-        IPAddress.TryParse(text, out IPAddress? address) && address.AddressFamily == AddressFamily.InterNetwork && $"{address}" == text;
+        IPAddress.TryParse(text, out IPAddress? address)
+        && address.AddressFamily == AddressFamily.InterNetwork
+        && $"{address}" == text;
 
     private static bool IsPort(string text) => ushort.TryParse(text, NumberStyles.None, null, out ushort port) && port > 0;
 
@@ -47,7 +51,8 @@ public sealed class EnvironmentSettings(Func<string, string?> variable, ILogSink
         };
     }
 
-    private string? Link(string name) => Checked(name, "an http or https address", link => BrowserLinks.WebAddress(link) is not null);
+    private string? Link(string name) =>
+        Checked(name, "an http or https address", link => BrowserLinks.WebAddress(link) is not null);
 
     private string? Checked(string name, string expected, Func<string, bool> isWellFormed)
     {

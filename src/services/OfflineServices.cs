@@ -14,7 +14,8 @@ public static class OfflineServices
     /// <param name="log">Hears of trouble with the files.</param>
     /// <param name="dataFolder">Where they keep their files; without one they touch none.</param>
     /// <param name="browse">Opens a web address and says whether that worked; without it none opens.</param>
-    public static OutsideServices Create(GameOptions options, ILogSink log, string? dataFolder = null, Func<Uri, bool>? browse = null)
+    public static OutsideServices Create(
+        GameOptions options, ILogSink log, string? dataFolder = null, Func<Uri, bool>? browse = null)
     {
         var tips = new Tips();
         var links = new BrowserLinks(browse ?? (_ => false));

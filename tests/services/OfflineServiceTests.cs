@@ -36,7 +36,9 @@ public sealed class OfflineServiceTests : IDisposable
 
         using Sandbox game = Start();
         Services.GameServices!.ShowLeaderboard("board");
-        Assert.Equal(["9,000", "8,000", "7,000", "6,000", "5,000", "4,000", "3,000", "2,000"], Texts.Where(text => text.EndsWith(",000")));
+        Assert.Equal(
+            ["9,000", "8,000", "7,000", "6,000", "5,000", "4,000", "3,000", "2,000"],
+            Texts.Where(text => text.EndsWith(",000")));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ namespace Emberwing.Tests.Support;
 public sealed class MenuSandbox : Sandbox
 {
     public MenuSandbox(Dictionary<string, int>? save = null, OutsideServices? services = null, GameOptions? options = null)
-        : base(Scenes(options ?? new()), new() { Values = save ?? [] }, services: services ?? OfflineServices.Create(new(), new MemoryLog()))
+        : base(Scenes(options ?? new()), new() { Values = save ?? [] },
+            services: services ?? OfflineServices.Create(new(), new MemoryLog()))
     {
         Frames();
         Open(SceneNames.Menu);

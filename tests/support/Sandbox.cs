@@ -6,7 +6,9 @@ using Emberwing.Platform.Storage;
 
 namespace Emberwing.Tests.Support;
 
-/// <summary>The real engine on a manual clock. Disposing it fails the test if an error was logged that the test did not take.</summary>
+/// <summary>
+/// The real engine on a manual clock. Disposing it fails the test if an error was logged that the test did not take.
+/// </summary>
 public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -47,7 +49,8 @@ public class Sandbox : IDisposable
         int frames = 0;
         for (; !condition(); frames++)
         {
-            Assert.True(frames * FrameSeconds < limitSeconds, $"Still not so after {limitSeconds} s. {Log.Errors.FirstOrDefault()}");
+            Assert.True(
+                frames * FrameSeconds < limitSeconds, $"Still not so after {limitSeconds} s. {Log.Errors.FirstOrDefault()}");
             Frames();
         }
 

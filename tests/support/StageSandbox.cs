@@ -41,13 +41,11 @@ public class StageSandbox : Sandbox
     /// <param name="ship">In place of the <see cref="PlainShip"/>.</param>
     /// <param name="store">Saved progress, such as upgrade levels.</param>
     /// <param name="resources">Further templates that code loads by path.</param>
-    /// <param name="seed">Of the run's chance.</param>
     public StageSandbox(
         Template? ship = null,
         MemoryStore? store = null,
-        IEnumerable<KeyValuePair<string, Template>>? resources = null,
-        long seed = 1)
-        : base(CatalogueOf(ship ?? PlainShip, resources ?? []), store, seed)
+        IEnumerable<KeyValuePair<string, Template>>? resources = null)
+        : base(CatalogueOf(ship ?? PlainShip, resources ?? []), store)
     {
         StageData stageData = Add(new GlobalDataManager()).GetCurrentStageSelected();
         Add(new GlobalGameManager { currentStageData = stageData });

@@ -6,6 +6,8 @@ namespace Emberwing.Playtest;
 /// <summary>A player's hand on the mouse and keys: the only way in which a playtest acts on the game.</summary>
 public sealed class Hand(Rig rig)
 {
+    private const long Mouse = InputEvent.MouseFinger;
+
     private Vector2 position;
 
     public bool IsDown { get; private set; }
@@ -17,14 +19,14 @@ public sealed class Hand(Rig rig)
     public void Hold(Vector2 pixel)
     {
         position = pixel;
-        rig.App.Input.Post(IsDown ? InputEvent.Moved(InputEvent.MouseFinger, pixel) : InputEvent.Down(InputEvent.MouseFinger, pixel));
+        rig.App.Input.Post(IsDown ? InputEvent.Moved(Mouse, pixel) : InputEvent.Down(Mouse, pixel));
         IsDown = true;
     }
 
     public void Lift()
     {
         if (IsDown)
-            rig.App.Input.Post(InputEvent.Up(InputEvent.MouseFinger, position));
+            rig.App.Input.Post(InputEvent.Up(Mouse, position));
         IsDown = false;
     }
 

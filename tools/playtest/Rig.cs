@@ -11,19 +11,21 @@ using Emberwing.Services;
 
 namespace Emberwing.Playtest;
 
-/// <summary>The real game on a manual clock, in a window or without one. Unless it is given a save, it keeps one in memory.</summary>
+/// <summary>
+/// The real game on a manual clock, in a window or without one. Unless it is given a save, it keeps one in memory.
+/// </summary>
 public sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly Size windowSize = new(540, 960);
+    private static readonly Size WindowSize = new(540, 960);
 
     private readonly GameWindow? window;
 
     public Rig(long seed, IKeyValueStore? save = null, GameOptions? options = null, Viewing viewing = Viewing.None, string? dataFolder = null)
     {
         Save = save ?? new MemoryStore();
-        window = viewing == Viewing.None ? null : new GameWindow(windowSize);
+        window = viewing == Viewing.None ? null : new GameWindow(WindowSize);
         IDisplay? display = viewing == Viewing.Stills ? new StillsDisplay(window!) : window;
         options ??= new();
         var devices = new Devices { Store = Save, Log = Log, Display = display, Services = OfflineServices.Create(options, Log, dataFolder) };

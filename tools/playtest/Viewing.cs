@@ -29,5 +29,6 @@ internal sealed class StillsDisplay(IDisplay window) : IDisplay
         return window.Capture();
     }
 
-    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures) => window.BeginScene(meshes, textures);
+    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures) =>
+        window.BeginScene(meshes, textures);
 }

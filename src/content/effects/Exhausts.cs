@@ -39,16 +39,16 @@ public static class Exhausts
 
         public void AddLightTrail(Color color, float width, float seconds, Vector3 drift = default) =>
             body.AddTrail(new TrailRenderer
-        {
-            Material = Materials.Streak,
-            Duration = seconds,
-            StartWidth = width,
-            EndWidth = width / 3,
-            StartColor = color,
-            EndColor = color.Faded(0),
-            Drift = drift,
-            SortingOrder = Orders.Trails,
-        });
+            {
+                Material = Materials.Streak,
+                Duration = seconds,
+                StartWidth = width,
+                EndWidth = width / 3,
+                StartColor = color,
+                EndColor = color.Faded(0),
+                Drift = drift,
+                SortingOrder = Orders.Trails,
+            });
 
         /// <summary>The widening smoke of a rocket motor.</summary>
         public void AddSmokeTrail(Vector3 at, Color color) => body.AddChild("Smoke", at).AddTrail(new TrailRenderer

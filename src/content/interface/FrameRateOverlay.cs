@@ -14,9 +14,10 @@ public static class FrameRateOverlay
 
     public static SceneObject Build()
     {
-        SceneObject overlay = new SceneObject("Frame rate").Add(new Canvas { Order = Order }).Self;
+        SceneObject overlay = SceneObject.Carrying(new Canvas { Order = Order }, "Frame rate");
         TextStyle style = TextStyle.Heading.Sized(13).Shadowed();
-        overlay.Add(new ZTFPSCounter { label = overlay.Text("", style, 12 - Screen.Width / 2f, 16 - Screen.Height / 2f, Align.Left) });
+        Label frameRate = overlay.Text("", style, 12 - Screen.Width / 2f, 16 - Screen.Height / 2f, Align.Left);
+        overlay.Add(new ZTFPSCounter { label = frameRate });
 
         Image window = overlay.Box(Theme.Night.Faded(0.8f), 0, 0, 0, 0);
         window.BlocksPointer = true;

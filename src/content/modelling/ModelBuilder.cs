@@ -75,7 +75,7 @@ public sealed class ModelBuilder
     }
 
     /// <summary>Copies a finished mesh in.</summary>
-    public ModelBuilder Stamp(Mesh mesh, Color? tint = null) => Stamp(mesh, Matrix4x4.Identity, tint);
+    public ModelBuilder Stamp(Mesh mesh) => Stamp(mesh, Matrix4x4.Identity);
 
     /// <summary>Copies a finished mesh in, moved and with its colours multiplied by a tint. Cheap enough for forests.</summary>
     public ModelBuilder Stamp(Mesh mesh, in Matrix4x4 transform, Color? tint = null)

@@ -71,7 +71,9 @@ public static class Solids
             return kit.Skin([Level(centre, -depth), Level(edge, 0), Level(centre, height)], _ => paint);
         }
 
-        /// <summary>A lumpy ball, the same for the same seed. Roughness is the share of the radius that its corners stray.</summary>
+        /// <summary>
+        /// A lumpy ball, the same for the same seed. Roughness is the share of the radius that its corners stray.
+        /// </summary>
         public ModelBuilder Rock(Paint paint, float radius, int seed, float roughness = 0.25f, int sides = 6)
         {
             Dice dice = new(seed);

@@ -26,7 +26,11 @@ public static class Managers
         if (options.ShowFrameRate)
             yield return FrameRateOverlay.Build();
         if (options.ScoreServer is { } server)
-            yield return new SceneObject(nameof(ZTVantorNetwork)) { SurvivesSceneLoads = true }.Add(new ZTVantorNetwork { settings = server }).Self;
+        {
+            SceneObject client = SceneObject.Carrying(new ZTVantorNetwork { settings = server });
+            client.SurvivesSceneLoads = true;
+            yield return client;
+        }
     }
 
     private static ZTAudioManager AudioManager() => new()

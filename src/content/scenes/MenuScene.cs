@@ -15,7 +15,7 @@ public static class MenuScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        SceneObject canvas = new SceneObject("Menu").Add(new Canvas()).Self;
+        SceneObject canvas = SceneObject.Carrying(new Canvas(), "Menu");
         HomePanel home = HomePanel.AddTo(canvas);
         SceneObject hangarPanel = canvas.Node("Hangar panel").Hidden();
         ShopPopup shop = ShopPopup.AddTo(canvas);

@@ -12,7 +12,7 @@ namespace Emberwing.Game.Combat;
 /// <remarks>A play area holds world x in its x range and world z in its y range.</remarks>
 public sealed class GameManager : Behaviour
 {
-    private static readonly AppStatic<Action<Setting>?> settingChanged = new();
+    private static readonly AppStatic<Action<Setting>?> SettingChanged = new();
 
     public Camera? mainCamera;
     public required Setting setting;
@@ -24,8 +24,8 @@ public sealed class GameManager : Behaviour
     /// <summary>Raised by every setter, even when the value stays the same. It outlives the scene.</summary>
     public static event Action<Setting> OnSettingChange
     {
-        add => settingChanged.Value += value;
-        remove => settingChanged.Value -= value;
+        add => SettingChanged.Value += value;
+        remove => SettingChanged.Value -= value;
     }
 
     public static GameManager Instance => Current<GameManager>.Required;
@@ -98,5 +98,5 @@ public sealed class GameManager : Behaviour
         groundSceneBound = CalculateSceneBound(Current<ZTGGroundGenerater>.Value?.spawnHigh ?? 0);
     }
 
-    private static void AnnounceSetting() => settingChanged.Value?.Invoke(GetSetting());
+    private static void AnnounceSetting() => SettingChanged.Value?.Invoke(GetSetting());
 }

@@ -2,7 +2,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Core;
 
-/// <summary>Base of a manager whose first instance lives for the whole run of the app. A later copy takes no part and goes.</summary>
+/// <summary>
+/// Base of a manager whose first instance lives for the whole run of the app. A later copy takes no part and goes.
+/// </summary>
 public abstract class PersistentManager<T> : Behaviour
     where T : PersistentManager<T>
 {

@@ -19,7 +19,8 @@ public static class ScriptUtility
     public static void SetBool(string key, bool value) => App.Current.Devices.Store.Set(key, value ? 1 : 0);
 
     /// <summary>True only for a stored 1; <paramref name="defaultValue"/> when the key is missing.</summary>
-    public static bool GetBool(string key, bool defaultValue = false) => App.Current.Devices.Store.Get(key, defaultValue ? 1 : 0) == 1;
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        App.Current.Devices.Store.Get(key, defaultValue ? 1 : 0) == 1;
 
     public static Texture? LoadPlaneTextureByName(string name) => Resources.LoadTexture("PlaneTextures/" + name);
 }

@@ -42,7 +42,7 @@ public abstract class Singleton<T> : Behaviour
         if (found.Length > 0)
             return found[0];
 
-        T made = Scene.Add("(Singleton) " + typeof(T).Name, new T());
+        T made = Scene.Add(new T(), "(Singleton) " + typeof(T).Name);
         made.Self.SurvivesSceneLoads = true;
         return made;
     }

@@ -2,22 +2,6 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Platform.Audio;
 
-/// <summary>A clip to play as music, and how.</summary>
-public sealed record MusicCue(SoundClip Clip)
-{
-    public float Volume { get; init; } = 1;
-
-    public bool Loops { get; init; }
-
-    public bool SurvivesSceneLoads { get; init; }
-
-    public bool StopsOtherMusic { get; init; }
-
-    public float FadeInSeconds { get; init; }
-
-    public float FadeOutSeconds { get; init; }
-}
-
 /// <summary>The handle of one playing of a <see cref="MusicCue"/>. Its fades run in real time.</summary>
 public sealed class Music
 {

@@ -12,9 +12,10 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
     private const float LongestEffect = 4.5f; // seconds
 
     /// <summary>Tunes are made one after another, so that they neither take every core nor pile up their working memory.</summary>
-    private static readonly TaskFactory oneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private static readonly TaskFactory OneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    private readonly Lazy<Task<short[]>> samples = new(() => (length > LongestEffect ? oneAtATime : Task.Factory).StartNew(synthesize));
+    private readonly Lazy<Task<short[]>> samples = new(() =>
+        (length > LongestEffect ? OneAtATime : Task.Factory).StartNew(synthesize));
 
     public string Name => name;
 

@@ -1,4 +1,5 @@
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 
 namespace Emberwing.Platform.Audio;
 
@@ -40,7 +41,7 @@ public sealed class SoundSource : Behaviour
     protected override void OnFrame()
     {
         if (looping)
-            voice?.Paused = Timing.Time.Scale == 0;
+            voice?.Paused = Time.Scale == 0;
     }
 
     protected override void OnDisabled() => Stop();

@@ -9,7 +9,7 @@ namespace Emberwing.Platform.Graphics;
 /// <summary>Gathers an app's picture from its renderers, once a frame.</summary>
 public sealed class Painter
 {
-    private static readonly Atmosphere emptySky = new();
+    private static readonly Atmosphere EmptySky = new();
 
     private readonly DrawList picture = new();
     private readonly ShaderValues globals = new();
@@ -23,7 +23,7 @@ public sealed class Painter
     {
         picture.Clear();
         picture.View = Camera.Main?.View ?? new(Vector3.Zero, Quaternion.Identity, 40);
-        picture.Atmosphere = Camera.Main?.Atmosphere ?? emptySky;
+        picture.Atmosphere = Camera.Main?.Atmosphere ?? EmptySky;
         picture.Time = (float)Time.Now;
         picture.Wind = globals.Get(ShaderValues.Wind);
         foreach (Renderer renderer in Renderers)

@@ -8,7 +8,7 @@ namespace Emberwing.Platform.Graphics;
 /// <summary>A dark curtain over everything, which moves in real time and blocks the pointer while it covers.</summary>
 public sealed class ScreenFade
 {
-    private static readonly Color curtain = Color.Hex(0x04060C);
+    private static readonly Color Curtain = Color.Hex(0x04060C);
 
     private float goal;
     private float seconds;
@@ -51,9 +51,12 @@ public sealed class ScreenFade
 
     internal void Draw(DrawList picture)
     {
-        Color color = curtain.Faded(Scalar.SmoothStep(0, 1, Opacity));
-        if (Opacity > 0)
-            picture.Overlay.Add(new(Texture.White, Rect.Unit, Vector2.Zero, new(Screen.Width, 0), new(0, Screen.Height), color, color));
+        if (Opacity <= 0)
+            return;
+
+        Color color = Curtain.Faded(Scalar.SmoothStep(0, 1, Opacity));
+        Vector2 across = new(Screen.Width, 0), up = new(0, Screen.Height);
+        picture.Overlay.Add(new(Texture.White, Rect.Unit, Vector2.Zero, across, up, color, color));
     }
 
     private void Head(float opacity, float over) => (goal, seconds) = (opacity, over);

@@ -1,15 +1,6 @@
 namespace Emberwing.Platform.Input;
 
-public enum Key
-{
-    W,
-    A,
-    S,
-    D,
-    Space,
-    Escape,
-}
-
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
 public enum InputKind
 {
     FingerDown,

@@ -3,7 +3,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Platform.Input;
 
-/// <summary>An app's fingers, mouse, keys and tilt. The host posts events, and they take effect, in order, as a frame begins.</summary>
+/// <summary>
+/// An app's fingers, mouse, keys and tilt. The host posts events, and they take effect, in order, as a frame begins.
+/// </summary>
 public sealed class InputState
 {
     private readonly Queue<InputEvent> posted = [];

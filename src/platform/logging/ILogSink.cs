@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Logging;
 
+/// <summary>How grave a log line is. Tests and playtests fail on an error.</summary>
 public enum LogLevel
 {
     Info,

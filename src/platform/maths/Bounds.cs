@@ -9,7 +9,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
 
-    public bool Intersects(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public bool Intersects(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The smallest axis-aligned box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -10,6 +10,9 @@ public sealed class Dice(long seed)
 
     public float Between(float min, float max) => min + (max - min) * Value();
 
+    /// <summary>A point in the box between two corners.</summary>
+    public Vector3 Between(Vector3 min, Vector3 max) => new(Between(min.X, max.X), Between(min.Y, max.Y), Between(min.Z, max.Z));
+
     /// <summary>Uniform from 0 to <paramref name="count"/> - 1.</summary>
     public int Index(int count) => (int)Math.BigMul(Next(), (ulong)count, out _);
 

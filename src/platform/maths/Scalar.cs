@@ -19,6 +19,9 @@ public static class Scalar
 
     public static float MoveToward(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
+    /// <summary>The angle of the point (x, y) from the x axis, in [-180, 180].</summary>
+    public static float Atan2Degrees(float y, float x) => float.RadiansToDegrees(MathF.Atan2(y, x));
+
     /// <summary>The same angle in [0, 360).</summary>
     public static float WrapDegrees(float angle)
     {

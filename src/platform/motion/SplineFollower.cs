@@ -59,6 +59,6 @@ public sealed class SplineFollower : Behaviour
     private static float HeadingAt(Spline curve, float distance)
     {
         Vector3 direction = curve.DirectionAt(MathF.Min(distance, curve.Length));
-        return float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+        return Scalar.Atan2Degrees(direction.X, direction.Z);
     }
 }

@@ -53,26 +53,3 @@ public abstract class Collider : Behaviour
         Self.App!.Physics.Remove(this);
     }
 }
-
-/// <summary>A sphere, or in 2D a circle. Its largest scale applies.</summary>
-public sealed class SphereCollider(bool is2D = false) : Collider(is2D)
-{
-    public float Radius { get; set; } = 0.5f;
-
-    internal override Volume Volume
-    {
-        get
-        {
-            Vector3 scale = Vector3.Abs(Self.Scale);
-            return Volume.Sphere(WorldCenter, Radius * float.MaxNative(scale.X, float.MaxNative(scale.Y, scale.Z)));
-        }
-    }
-}
-
-/// <summary>A box, or in 2D a rectangle.</summary>
-public sealed class BoxCollider(bool is2D = false) : Collider(is2D)
-{
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    internal override Volume Volume => Volume.Box(WorldCenter, Size * Self.Scale, Self.Rotation);
-}

@@ -13,8 +13,6 @@ public readonly record struct LayerMask(uint Bits)
         return new(bits);
     }
 
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public bool Contains(int layer) => (Bits & 1u << layer) != 0;

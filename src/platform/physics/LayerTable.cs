@@ -15,5 +15,7 @@ public sealed record LayerTable
 
     /// <summary>The running game's layer of that name, or none.</summary>
     public static int? Named(string name) =>
-        name == "Ignore Raycast" ? IgnoreRaycast : App.Current.Catalogue.Layers.Names.TryGetValue(name, out int layer) ? layer : null;
+        name == "Ignore Raycast" ? IgnoreRaycast
+        : App.Current.Catalogue.Layers.Names.TryGetValue(name, out int layer) ? layer
+        : null;
 }

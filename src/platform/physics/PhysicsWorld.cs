@@ -33,7 +33,8 @@ internal sealed class PhysicsWorld
     {
         List<Collider> layer = layers[collider.ListedLayer];
         Collider last = layer[^1];
-        layer[last.ListedIndex = collider.ListedIndex] = last;
+        last.ListedIndex = collider.ListedIndex;
+        layer[last.ListedIndex] = last;
         layer.RemoveAt(layer.Count - 1);
     }
 

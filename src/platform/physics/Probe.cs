@@ -2,6 +2,7 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Platform.Physics;
 
+/// <summary>Where a ray entered a collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
 /// <summary>Asks which colliders are somewhere, at their current poses.</summary>
@@ -52,8 +53,11 @@ public static class Probe
         {
             foreach (Collider collider in physics.On(BitOperations.TrailingZeroCount(layers)))
             {
-                if (collider.Is2D == is2D && collider.Volume.Entry(origin, direction) is var (distance, normal) && distance <= maxDistance)
-                    nearest = new(collider, origin + direction * distance, normal, maxDistance = distance);
+                if (collider.Is2D != is2D || collider.Volume.Entry(origin, direction) is not var (distance, normal))
+                    continue;
+
+                if (distance <= (nearest?.Distance ?? maxDistance))
+                    nearest = new(collider, origin + direction * distance, normal, distance);
             }
         }
 

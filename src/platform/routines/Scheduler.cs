@@ -27,8 +27,9 @@ internal sealed class Scheduler(Clock clock)
             if (!routine.IsRunning)
                 continue;
 
-            if (kept++ != i)
-                routines[kept - 1] = routine;
+            if (kept != i)
+                routines[kept] = routine;
+            kept++;
             if (IsDue(routine))
                 Resume(routine);
         }
@@ -79,10 +80,10 @@ internal sealed class Scheduler(Clock clock)
         switch (wait.Kind)
         {
             case WaitKind.Seconds:
-                routine.Due = clock.Now + wait.Duration - Clock.Tolerance;
+                routine.Due = clock.Now + wait.Duration - Time.Tolerance;
                 break;
             case WaitKind.RealSeconds:
-                routine.Due = clock.RealNow + wait.Duration - Clock.Tolerance;
+                routine.Due = clock.RealNow + wait.Duration - Time.Tolerance;
                 break;
             case WaitKind.EndOfFrame:
                 awaitingEndOfFrame.Enqueue(routine);

@@ -25,6 +25,7 @@ public readonly struct Wait
     public static Wait For(Routine routine) => new(WaitKind.Routine, awaited: routine);
 }
 
+/// <summary>What a suspended routine waits for.</summary>
 internal enum WaitKind : byte
 {
     NextFrame,

@@ -12,7 +12,7 @@ namespace Emberwing.Platform.Scenes;
 /// </summary>
 internal sealed class AssetScan
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> pending = [];
@@ -64,7 +64,7 @@ internal sealed class AssetScan
                     Follow(item);
                 break;
             default:
-                foreach (FieldInfo field in fieldsByType.GetOrAdd(holder.GetType(), FieldsOf))
+                foreach (FieldInfo field in FieldsByType.GetOrAdd(holder.GetType(), FieldsOf))
                     Follow(field.GetValue(holder));
                 break;
         }

@@ -41,7 +41,8 @@ public abstract class Behaviour
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Runs a routine up to its first wait, and on from there until it ends or this behaviour stops running.</summary>
-    public Routine Start(IEnumerator<Wait> steps) => Self.IsActive && IsAlive ? Self.App!.Routines.Start(this, steps) : Routine.Ended;
+    public Routine Start(IEnumerator<Wait> steps) =>
+        Self.IsActive && IsAlive ? Self.App!.Routines.Start(this, steps) : Routine.Ended;
 
     public void StopRoutines() => RoutineEpoch++;
 

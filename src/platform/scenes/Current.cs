@@ -4,13 +4,13 @@ namespace Emberwing.Platform.Scenes;
 public static class Current<T>
     where T : Behaviour
 {
-    private static readonly AppStatic<T?> held = new();
+    private static readonly AppStatic<T?> Held = new();
 
     /// <summary>None before one is set, and again once it is destroyed.</summary>
     public static T? Value
     {
-        get => held.Value.OrNone();
-        set => held.Value = value;
+        get => Held.Value.OrNone();
+        set => Held.Value = value;
     }
 
     /// <summary>For code that cannot run without one.</summary>

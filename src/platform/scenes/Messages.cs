@@ -7,7 +7,7 @@ namespace Emberwing.Platform.Scenes;
 /// <summary>Calls the public methods of an object's behaviours by name. An inactive object hears nothing.</summary>
 public static class Messages
 {
-    private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> methods = [];
+    private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> Methods = [];
 
     /// <returns>Whether any behaviour had such a method.</returns>
     public static bool Send(this SceneObject receiver, string message, params object?[] arguments)
@@ -18,7 +18,7 @@ public static class Messages
         bool heard = false;
         foreach (Behaviour behaviour in receiver.Behaviours)
         {
-            if (methods.GetOrAdd((behaviour.GetType(), message, arguments.Length), Lookup) is not { } method)
+            if (Methods.GetOrAdd((behaviour.GetType(), message, arguments.Length), Lookup) is not { } method)
                 continue;
 
             heard = true;

@@ -10,7 +10,7 @@ public sealed class Recycler : Behaviour
     {
     }
 
-    private static Recycler Instance => Current<Recycler>.Value ??= Scene.Add(nameof(Recycler), new Recycler());
+    private static Recycler Instance => Current<Recycler>.Value ??= Scene.Add(new Recycler());
 
     /// <summary>An active instance under the pool's own object.</summary>
     public static SceneObject SpawnInside(Template template, Vector3 position, Quaternion rotation) =>

@@ -1,11 +1,6 @@
-namespace Emberwing.Platform.Scenes;
+using Emberwing.Platform.Logging;
 
-/// <summary>A scene's name, and the recipe for its dormant root objects in the order in which they come to life.</summary>
-public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build)
-{
-    /// <summary>Its code loads the catalogue's templates by path, so they are made ready with it.</summary>
-    public bool UsesResources { get; init; }
-}
+namespace Emberwing.Platform.Scenes;
 
 /// <summary>The running app's scene: what is in it, and which comes next.</summary>
 public static class Scene
@@ -32,7 +27,7 @@ public static class Scene
         if (App.Current.Catalogue.Scenes.FirstOrDefault(scene => scene.Name == name) is { } definition)
             World.Request(definition);
         else
-            Logging.Log.Error($"There is no scene named \"{name}\".");
+            Log.Error($"There is no scene named \"{name}\".");
     }
 
     public static void Load(int index) => World.Request(App.Current.Catalogue.Scenes[index]);
@@ -44,11 +39,11 @@ public static class Scene
         return root;
     }
 
-    /// <summary>Makes a root object that carries just this behaviour.</summary>
-    public static T Add<T>(string name, T behaviour)
+    /// <summary>Brings a behaviour to life on a root of its own; see <see cref="SceneObject.Carrying"/>.</summary>
+    public static T Add<T>(T behaviour, string? name = null)
         where T : Behaviour
     {
-        Add(new SceneObject(name).Add(behaviour).Self);
+        Add(SceneObject.Carrying(behaviour, name));
         return behaviour;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Emberwing.Platform.Physics;
 
 namespace Emberwing.Platform.Scenes;
 
@@ -34,7 +35,7 @@ public sealed partial class SceneObject(string name)
 
             field = value;
             foreach (Behaviour behaviour in behaviours)
-                (behaviour as Physics.Collider)?.LayerChanged();
+                (behaviour as Collider)?.LayerChanged();
         }
     }
 
@@ -68,8 +69,9 @@ public sealed partial class SceneObject(string name)
 
     internal App? App { get; private set; }
 
-    /// <summary>A dormant object with just this behaviour, named after it.</summary>
-    public static SceneObject Carrying(Behaviour behaviour) => new SceneObject(behaviour.GetType().Name).Add(behaviour).Self;
+    /// <summary>A dormant object with just this behaviour, which it is named after unless a name is given.</summary>
+    public static SceneObject Carrying(Behaviour behaviour, string? name = null) =>
+        new SceneObject(name ?? behaviour.GetType().Name).Add(behaviour).Self;
 
     /// <summary>Adds a behaviour. On an active object it is created and enabled before this returns.</summary>
     public T Add<T>(T behaviour)
@@ -150,7 +152,9 @@ public sealed partial class SceneObject(string name)
 
     public SceneObject? FindChild(string childName) => children?.Find(child => child.Name == childName);
 
-    /// <summary>Destroys the object and its descendants at the end of this frame, or of the one that ends the scaled delay.</summary>
+    /// <summary>
+    /// Destroys the object and its descendants at the end of this frame, or of the one that ends the scaled delay.
+    /// </summary>
     public void Destroy(float delay = 0) => App?.World.Doom(this, delay);
 
     public void DestroyNow()

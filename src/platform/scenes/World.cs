@@ -6,10 +6,11 @@ namespace Emberwing.Platform.Scenes;
 /// <summary>An app's live objects, and the bookkeeping that calls their behaviours in order of creation.</summary>
 internal sealed class World(App app)
 {
-    private static readonly Hook[] broadcastHooks =
+    private static readonly Hook[] BroadcastHooks =
         [Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.AppPaused, Hook.AppResumed, Hook.AppQuit];
 
-    private readonly Dictionary<Hook, Roster<Behaviour>> rosters = broadcastHooks.ToDictionary(hook => hook, _ => new Roster<Behaviour>());
+    private readonly Dictionary<Hook, Roster<Behaviour>> rosters = BroadcastHooks.ToDictionary(hook =>
+        hook, _ => new Roster<Behaviour>());
     private readonly List<Behaviour> awaitingFirstFrame = [];
     private readonly List<(SceneObject Victim, double Due)> doomed = [];
 
@@ -79,7 +80,7 @@ internal sealed class World(App app)
 
     public int Enrol(Behaviour behaviour)
     {
-        foreach (Hook hook in broadcastHooks)
+        foreach (Hook hook in BroadcastHooks)
         {
             if (behaviour.Handles(hook))
                 rosters[hook].Add(behaviour);
@@ -108,7 +109,7 @@ internal sealed class World(App app)
         }
     }
 
-    public void Doom(SceneObject victim, float delay) => doomed.Add((victim, app.Clock.Now + delay - Clock.Tolerance));
+    public void Doom(SceneObject victim, float delay) => doomed.Add((victim, app.Clock.Now + delay - Time.Tolerance));
 
     public void DestroyDoomed()
     {

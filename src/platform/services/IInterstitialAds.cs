@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Services;
 
+/// <summary>What to call as an interstitial loads, fails to, and closes.</summary>
 public sealed record InterstitialHooks(Action Loaded, Action LoadFailed, Action Closed);
 
 /// <summary>Shows a card between two scenes.</summary>

@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Services;
 
+/// <summary>How a video ended. Only a finished one pays.</summary>
 public enum AdResult
 {
     Finished,

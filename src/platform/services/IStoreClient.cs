@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Services;
 
+/// <summary>How the purchase of a product went.</summary>
 public readonly record struct PurchaseResult(bool Succeeded, string ProductId);
 
 /// <summary>Sells consumable products.</summary>

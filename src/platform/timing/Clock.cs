@@ -3,9 +3,6 @@ namespace Emberwing.Platform.Timing;
 /// <summary>An app's scaled and real time.</summary>
 internal sealed class Clock
 {
-    /// <summary>A wait of a whole number of frames must not last one more through rounding.</summary>
-    public const double Tolerance = 1e-5;
-
     /// <summary>A slower machine slows the game down, so that nothing skips through anything.</summary>
     private const float LongestStep = 1 / 30f;
 

@@ -3,6 +3,9 @@ namespace Emberwing.Platform.Timing;
 /// <summary>The running app's time, in seconds. All of it stands still within a frame.</summary>
 public static class Time
 {
+    /// <summary>What a comparison of two times allows for rounding, so that a wait of whole frames never lasts one more.</summary>
+    public const double Tolerance = 1e-5;
+
     /// <summary>How fast game time runs: 1 is real time, 0 is paused. A change shows in the next frame's time.</summary>
     public static float Scale
     {

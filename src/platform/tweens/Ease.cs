@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Tweens;
 
+/// <summary>The pace of a tween over its time.</summary>
 public enum Ease
 {
     Linear,

@@ -3,6 +3,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Platform.Tweens;
 
+/// <summary>One component of a position or a scale.</summary>
 public enum Axis
 {
     X,
@@ -41,16 +42,17 @@ public static class PoseTweens
         public Tween TweenLocalTurn(Vector3 by, float duration) => Turn(subject, duration, _ => by);
 
         /// <summary>Moves at an even pace from where it stands through the local way points, on a Catmull-Rom curve.</summary>
-        public Tween TweenLocalPath(Vector3[] wayPoints, float duration, int resolution = 10) =>
+        public Tween TweenLocalPath(Vector3[] wayPoints, float duration) =>
             Tween.Of(subject, duration, () =>
             {
                 bool standsOnFirst = wayPoints.Length > 1 && Vector3.Distance(wayPoints[0], subject.LocalPosition) < 1e-3f;
-                var path = new Spline(standsOnFirst ? wayPoints : [subject.LocalPosition, .. wayPoints], resolution);
+                var path = new Spline(standsOnFirst ? wayPoints : [subject.LocalPosition, .. wayPoints]);
                 return progress => subject.LocalPosition = path.PointAt(progress * path.Length);
             });
     }
 
-    private static Tween OneAxis(SceneObject subject, Axis axis, float to, float duration, Func<Vector3> get, Action<Vector3> set) =>
+    private static Tween OneAxis(
+        SceneObject subject, Axis axis, float to, float duration, Func<Vector3> get, Action<Vector3> set) =>
         Tween.Number(subject, () => get()[(int)axis], to, duration, value => set(get().WithElement((int)axis, value)));
 
     private static Tween Turn(SceneObject subject, float duration, Func<Vector3, Vector3> turnFrom) =>

@@ -1,7 +1,9 @@
 using Emberwing.Platform.Scenes;
+using Emberwing.Platform.Timing;
 
 namespace Emberwing.Platform.Tweens;
 
+/// <summary>How a tween goes from one loop to the next.</summary>
 public enum LoopKind
 {
     Restart,
@@ -65,7 +67,8 @@ public sealed class Tween
         });
 
     /// <summary>A number that belongs to no object.</summary>
-    public static Tween Number(float from, float to, float duration, Action<float> step) => Number(null, () => from, to, duration, step);
+    public static Tween Number(float from, float to, float duration, Action<float> step) =>
+        Number(null, () => from, to, duration, step);
 
     /// <summary>A delayed call.</summary>
     public static Tween Delay(float seconds, Action call) => new Tween(null, seconds, null).Then(call);
@@ -105,7 +108,7 @@ public sealed class Tween
         return this;
     }
 
-    /// <param name="complete">Jump to the end and make the completion call. An endless tween has no end, and stays as it is.</param>
+    /// <param name="complete">Jump to the end and make the completion call. An endless tween stays as it is.</param>
     public void Kill(bool complete = false)
     {
         if (IsRunning && complete && loops != Forever)
@@ -119,7 +122,7 @@ public sealed class Tween
         if (elapsed < 0)
             return;
 
-        if (loops != Forever && elapsed >= duration * loops - Timing.Clock.Tolerance)
+        if (loops != Forever && elapsed >= duration * loops - Time.Tolerance)
         {
             Finish();
             return;

@@ -13,7 +13,7 @@ namespace Emberwing.Platform.Widgets;
 public sealed class Button : Widget
 {
     private const float SecondsToRespond = 0.08f;
-    private static readonly Color dimmed = new(0.55f, 0.58f, 0.64f, 0.6f);
+    private static readonly Color Dimmed = new(0.55f, 0.58f, 0.64f, 0.6f);
 
     private float hover, press;
 
@@ -52,7 +52,7 @@ public sealed class Button : Widget
     internal override void Affect(ref Placement placement)
     {
         base.Affect(ref placement);
-        placement.Tint = Interactable ? placement.Tint.Shaded(1 + 0.15f * hover - 0.3f * press) : placement.Tint * dimmed;
+        placement.Tint = Interactable ? placement.Tint.Shaded(1 + 0.15f * hover - 0.3f * press) : placement.Tint * Dimmed;
         placement.ContentScale = 1 - 0.04f * press;
     }
 

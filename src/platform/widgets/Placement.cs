@@ -24,7 +24,9 @@ internal struct Placement()
     }
 
     public readonly bool Covers(Rect area, Vector2 pixel) =>
-        Clip.Contains(pixel) && Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal) && area.Contains(Vector2.Transform(pixel, toLocal));
+        Clip.Contains(pixel)
+        && Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal)
+        && area.Contains(Vector2.Transform(pixel, toLocal));
 
     public readonly OverlayQuad Quad(Texture texture, Rect uv, Rect area, Color bottom, Color top) =>
         new(texture, uv, Vector2.Transform(area.Min, ToScreen),

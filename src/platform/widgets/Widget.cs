@@ -5,7 +5,9 @@ using Emberwing.Platform.Tweens;
 
 namespace Emberwing.Platform.Widgets;
 
-/// <summary>A rectangle of the interface, on an object under a <see cref="Canvas"/>. The object's local x and y are pixels.</summary>
+/// <summary>
+/// A rectangle of the interface, on an object under a <see cref="Canvas"/>. The object's local x and y are pixels.
+/// </summary>
 public abstract class Widget : Behaviour
 {
     /// <summary>In pixels.</summary>

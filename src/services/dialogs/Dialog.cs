@@ -31,13 +31,15 @@ internal sealed class Dialog : Behaviour
     public Dialog(string title, Sprite icon, float height)
     {
         this.height = height;
-        new SceneObject(title) { SurvivesSceneLoads = true }.Add(this).Self.Add(new Canvas { Order = Order });
+        SceneObject.Carrying(this, title).SurvivesSceneLoads = true;
+        Self.Add(new Canvas { Order = Order });
         content = Self.Group("Content");
         content.Opacity = 0;
         content.Self.Veil();
         Card = content.Self.Panel("Card", 0, 0, Width, height);
-        Card.Icon(icon, 40, Theme.Ember, 20 - TextWidth / 2, height / 2 - 64);
-        Card.Text(title.ToUpperInvariant(), TextStyle.Title.Sized(30), 60 - TextWidth / 2, height / 2 - 64, Align.Left, TextWidth - 60);
+        float titleY = height / 2 - 64;
+        Card.Icon(icon, 40, Theme.Ember, 20 - TextWidth / 2, titleY);
+        Card.Text(title.ToUpperInvariant(), TextStyle.Title.Sized(30), 60 - TextWidth / 2, titleY, Align.Left, TextWidth - 60);
         Card.Rule(Theme.Ice.Faded(0.35f), height / 2 - 108, Width);
     }
 

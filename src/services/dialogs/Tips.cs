@@ -12,7 +12,8 @@ internal sealed class Tips
         (Icons.Clock, "Let go of the ship and time slows to a crawl. Use the moment to find the gap."),
         (Icons.Star, "You keep every star that you collect, even when the mission is lost."),
         (Icons.Gun, "Each level of the main gun adds half its first damage. No upgrade pays off sooner."),
-        (Icons.Shield, $"An extra shield or laser costs {StaticConfig.BONUS_WEAPON_PRICE} stars before take-off. Save one for the boss."),
+        (Icons.Shield,
+            $"An extra shield or laser costs {StaticConfig.BONUS_WEAPON_PRICE} stars before take-off. Save one for the boss."),
         (Icons.Target, "A boss falls weapon by weapon. Silence the one that troubles you most first."),
         (Icons.Move, "The pause menu offers two ways to steer. Try both, and keep the one that suits you."),
     ];

@@ -3,6 +3,7 @@ using Emberwing.Services.Storage;
 
 namespace Emberwing.Services.Offline;
 
+/// <summary>A score, and the day on which it was set.</summary>
 internal sealed record LeaderboardEntry(string Leaderboard, long Score, DateOnly Date);
 
 /// <summary>The best scores submitted on this computer.</summary>
@@ -40,7 +41,8 @@ internal sealed class LocalLeaderboard(JsonFile<LeaderboardEntry[]>? file) : IGa
         ScoreSubmitted?.Invoke(result);
     }
 
-    private static ScoreSubmission Failure(int code, string description) => new(false, ErrorCode: code, ErrorDescription: description);
+    private static ScoreSubmission Failure(int code, string description) =>
+        new(false, ErrorCode: code, ErrorDescription: description);
 
     private ScoreSubmission Keep(string board, long score)
     {

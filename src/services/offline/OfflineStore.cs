@@ -23,7 +23,8 @@ internal sealed class OfflineStore : IStoreClient
         string stars = ScriptUtility.FormatNumber(GameBillingManager.StarsIn(productId));
         dialog.Card.Text(stars, TextStyle.Figure.Sized(52).In(Theme.Bright, Theme.Gold), 48, 76, width: 248);
         dialog.Say("This store is offline.\nNo money is charged.", -52);
-        dialog.AddChoice(DialogButtons.Cancel, DialogButtons.Confirm, confirmed => PurchaseFinished?.Invoke(new(confirmed, productId)));
+        dialog.AddChoice(
+            DialogButtons.Cancel, DialogButtons.Confirm, confirmed => PurchaseFinished?.Invoke(new(confirmed, productId)));
         dialog.Open();
     }
 

@@ -23,7 +23,8 @@ internal sealed class PictureFolder(string? folder) : IShareSheet
         var dialog = new Dialog("Picture saved", Icons.Share, 496);
         dialog.Say(caption, 92);
         string lines = string.Join('\n', folder.Chunk(LineLength).Select(line => new string(line)).Append(Path.GetFileName(path)));
-        dialog.Card.Inset("Path", 0, -24, Dialog.TextWidth, 152).Text(lines, TextStyle.Body.Sized(16), width: Dialog.TextWidth - 32);
+        dialog.Card.Inset("Path", 0, -24, Dialog.TextWidth, 152)
+            .Text(lines, TextStyle.Body.Sized(16), width: Dialog.TextWidth - 32);
         dialog.AddDismissal(DialogButtons.Close);
         dialog.Open();
     }

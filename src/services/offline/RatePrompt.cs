@@ -5,6 +5,7 @@ using Emberwing.Services.Storage;
 
 namespace Emberwing.Services.Offline;
 
+/// <summary>What the prompt remembers from one start of the game to the next.</summary>
 internal sealed record RatingState(int Runs = 0, bool Asked = false);
 
 /// <summary>Asks for a rating once, after five runs, and only if there is a page to give it on.</summary>

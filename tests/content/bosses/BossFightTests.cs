@@ -1,3 +1,4 @@
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Patterns;
 using Emberwing.Game.Combat.Player;
@@ -54,9 +55,9 @@ public sealed class BossFightTests
     private static Rig StartHarmlessRun(int stage)
     {
         Rig rig = new StageRun(stage).Open();
-        rig.WaitUntil(() => rig.Hand.CanClick("Start"), "the prepare screen");
+        rig.WaitUntil(() => rig.Hand.CanClick(StageButtons.Start), "the prepare screen");
         rig.Wait(0.5f);
-        rig.Hand.Click("Start");
+        rig.Hand.Click(StageButtons.Start);
         rig.WaitUntil(() => GameManager.Instance.CurrentGameState != GameState.Intro, "the run");
 
         SpaceShip ship = GameControler.GetPlayerShipComponent()!;

@@ -7,14 +7,15 @@ namespace Emberwing.Tests.Content.Effects;
 
 public sealed class EffectTests : IDisposable
 {
-    private static readonly Dictionary<string, Template> effects = new[] { typeof(Explosions), typeof(Impacts), typeof(Sparkles) }
+    private static readonly Dictionary<string, Template> EffectsByName =
+        new[] { typeof(Explosions), typeof(Impacts), typeof(Sparkles) }
         .SelectMany(family => family.GetFields())
         .Select(field => (Template)field.GetValue(null)!)
         .ToDictionary(effect => effect.Name);
 
     private readonly Sandbox sandbox = new();
 
-    public static TheoryData<string> Effects => [.. effects.Keys];
+    public static TheoryData<string> Effects => [.. EffectsByName.Keys];
 
     public void Dispose() => sandbox.Dispose();
 
@@ -22,11 +23,11 @@ public sealed class EffectTests : IDisposable
     [MemberData(nameof(Effects))]
     public void An_effect_returns_to_its_pool_and_leaves_nothing_behind(string name)
     {
-        SceneObject first = Spawn(effects[name]);
+        SceneObject first = Spawn(EffectsByName[name]);
         sandbox.Seconds(3);
 
         Assert.Equal([nameof(Recycler)], Scene.Roots.Where(root => root.IsActive).Select(root => root.Name));
-        Assert.Same(first, Spawn(effects[name]));
+        Assert.Same(first, Spawn(EffectsByName[name]));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Emberwing.Content.Ground;
 using Emberwing.Game.Combat.Pickups;
 using Emberwing.Game.Combat.Weapons;
 using Emberwing.Game.Ground.Terrain;
-using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
 using Emberwing.Game.Ground.Units;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Particles;
@@ -15,11 +15,11 @@ namespace Emberwing.Tests.Content.Ground;
 
 public sealed class GroundWarTests : GroundSandbox
 {
-    private static readonly GroundUnitKind[] kinds =
+    private static readonly GroundUnitKind[] Kinds =
         [.. typeof(GroundUnits).GetFields().Select(field => (GroundUnitKind)field.GetValue(null)!)];
 
     public static TheoryData<string> ArmedKinds =>
-        [.. kinds.Except([GroundUnits.Depot, GroundUnits.Radar]).Select(kind => kind.Name)];
+        [.. Kinds.Except([GroundUnits.Depot, GroundUnits.Radar]).Select(kind => kind.Name)];
 
     [Theory]
     [InlineData(1)]
@@ -68,7 +68,7 @@ public sealed class GroundWarTests : GroundSandbox
     [MemberData(nameof(ArmedKinds))]
     public void Every_gun_hits_a_ship_that_stands_still_and_is_silent_out_of_sight(string name)
     {
-        ZTGGround tile = Post(kinds.Single(kind => kind.Name == name), new(0, 0, 24), new(0, 0, 23.9f));
+        ZTGGround tile = Post(Kinds.Single(kind => kind.Name == name), new(0, 0, 24), new(0, 0, 23.9f));
         Seconds(6);
         Assert.Empty(Scene.FindAll<ShootObject>());
         Assert.Equal(0, ShipDamage);

@@ -15,7 +15,8 @@ public sealed class TypefaceTests
         {
             Rect uv = Typeface.Regular.Glyphs[character].Uv;
             var patch = new Rect(uv.XMin * atlas.Width, uv.YMin * atlas.Height, uv.XMax * atlas.Width, uv.YMax * atlas.Height);
-            Vector2[] ink = [.. Texels(patch).Where(at => Color.Unpack(atlas.Pixels[(int)at.Y * atlas.Width + (int)at.X]).A > 0.5f)];
+            Vector2[] ink =
+                [.. Texels(patch).Where(at => Color.Unpack(atlas.Pixels[(int)at.Y * atlas.Width + (int)at.X]).A > 0.5f)];
 
             Assert.True(ink.Length > 0 && ink.All(patch.Grown(-6).Contains), $"{character} is blank or cut off.");
         }

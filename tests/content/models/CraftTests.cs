@@ -33,5 +33,6 @@ public sealed class CraftTests
         });
     }
 
-    private static IEnumerable<T> Catalogue<T>(Type owner) => owner.GetProperties().Select(entry => entry.GetValue(null)).OfType<T>();
+    private static IEnumerable<T> Catalogue<T>(Type owner) =>
+        owner.GetProperties().Select(entry => entry.GetValue(null)).OfType<T>();
 }

@@ -37,7 +37,8 @@ public sealed class RepertoireTests
     public void The_campaign_uses_every_kind_of_enemy_weapon_and_pickup_but_never_the_full_shield()
     {
         AssertEveryKind(Parts<PyxBaseShot>(), kinds: 26);
-        AssertEveryKind(Parts<LevelBoss>().SelectMany(boss => boss.waveAttackWeapons).SelectMany(wave => wave.bossWeapons), kinds: 4);
+        AssertEveryKind(
+            Parts<LevelBoss>().SelectMany(boss => boss.waveAttackWeapons).SelectMany(wave => wave.bossWeapons), kinds: 4);
         AssertEveryValue(Parts<SpaceShipAI>().Select(ship => ship.type), but: AIType.LevelBoss);
         AssertEveryValue(waves.Select(wave => wave.Formation));
         AssertEveryValue(waves.Where(wave => wave.Path is null).Select(wave => wave.Side));

@@ -8,7 +8,7 @@ namespace Emberwing.Tests.Content.Weapons;
 
 public sealed class PatternGunTests : IDisposable
 {
-    private static readonly Template shell = EnemyBullets.Ground(BulletShape.Orb, DangerHue.Orange);
+    private static readonly Template Shell = EnemyBullets.Ground(BulletShape.Orb, DangerHue.Orange);
 
     private readonly StageSandbox stage = new();
 
@@ -69,5 +69,5 @@ public sealed class PatternGunTests : IDisposable
 
     private static PyxShotCtrl Armed(Vector3 position, PyxBaseShot shot) =>
         Scene.Add(new SceneObject("Owner") { Position = position })
-            .AddPatternGun(default, DangerHue.Orange, new Volley(shell, shot, ThenWait: 20));
+            .AddPatternGun(default, DangerHue.Orange, new Volley(Shell, shot, ThenWait: 20));
 }

@@ -23,7 +23,8 @@ public sealed class InputTests : IDisposable
     public void Taps_and_key_presses_shorter_than_a_frame_are_not_lost()
     {
         InputEvent[] tap = [InputEvent.Down(1, default), InputEvent.Up(1, default)];
-        foreach (InputEvent happening in (InputEvent[])[.. tap, .. tap, InputEvent.Press(Key.Escape), InputEvent.Release(Key.Escape)])
+        InputEvent[] burst = [.. tap, .. tap, InputEvent.Press(Key.Escape), InputEvent.Release(Key.Escape)];
+        foreach (InputEvent happening in burst)
             Input.Post(happening);
         box.Frames();
         Assert.Equal(["down", "up", "down", "up"], events);

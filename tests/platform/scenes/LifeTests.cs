@@ -64,7 +64,7 @@ public sealed class LifeTests
         List<string> journal = [];
         using var box = new Sandbox(new()
         {
-            Scenes = [new("One", () => []), new("Two", () => [new SceneObject("New").Add(new Spy("new", journal)).Self])],
+            Scenes = [new("One", () => []), new("Two", () => [SceneObject.Carrying(new Spy("new", journal), "New")])],
         });
         box.Frames();
         Spy old = box.Add(new Spy("old", journal)), kept = box.Add(new Spy());

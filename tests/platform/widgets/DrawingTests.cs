@@ -11,7 +11,7 @@ namespace Emberwing.Tests.Platform.Widgets;
 public sealed class DrawingTests
 {
     /// <summary>Every character is one unit wide, and "ab" is kerned by a half.</summary>
-    private static readonly Font blocks = new(
+    private static readonly Font Blocks = new(
         Texture.White,
         "ab ?".ToDictionary(character => character, _ => new Glyph(Rect.Unit, Rect.Unit, 1)),
         (left, right) => (left, right) == ('a', 'b') ? -0.5f : 0,
@@ -27,7 +27,7 @@ public sealed class DrawingTests
     [InlineData("", 20, true, 0, 10)]
     public void Text_is_kerned_and_wraps_or_shrinks_to_its_width(string text, float room, bool wraps, float width, float height)
     {
-        var label = new Label { Font = blocks, Text = text, TextSize = 10, LineSpacing = 2, Size = new(room, 0), Wraps = wraps };
+        var label = new Label { Font = Blocks, Text = text, TextSize = 10, LineSpacing = 2, Size = new(room, 0), Wraps = wraps };
 
         Assert.Equal(new(width, height), label.Measure());
     }
@@ -36,7 +36,7 @@ public sealed class DrawingTests
     public void Widgets_are_drawn_by_canvas_order_and_inherit_place_opacity_and_clipping()
     {
         var root = new SceneObject("Root");
-        root.AddChild("Front").Add(new Canvas { Order = 1 }).Self.Add(new Label { Font = blocks, Text = "a", Pivot = new(1, 0) });
+        root.AddChild("Front").Add(new Canvas { Order = 1 }).Self.Add(new Label { Font = Blocks, Text = "a", Pivot = new(1, 0) });
         SceneObject group = root.AddChild("Back").Add(new Canvas()).Self.AddChild("Group", new(100, 0, 0));
         group.Add(new Group { Opacity = 0.5f, Clips = true, Size = new(40) });
         group.AddChild("Picture").Add(new Image { Size = new(60, 20), Opacity = 0.5f });

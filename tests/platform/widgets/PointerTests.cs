@@ -9,7 +9,7 @@ namespace Emberwing.Tests.Platform.Widgets;
 
 public sealed class PointerTests : Sandbox
 {
-    private static readonly Vector2 middle = new(360, 640), corner = new(10, 10);
+    private static readonly Vector2 Middle = new(360, 640), Corner = new(10, 10);
 
     private readonly List<string> heard = [];
     private readonly SceneObject screen;
@@ -24,7 +24,7 @@ public sealed class PointerTests : Sandbox
     {
         AddButton(screen, "Go");
 
-        this.Do(InputEvent.Down(1, pressInside ? middle : corner), InputEvent.Up(1, releaseInside ? middle : corner));
+        this.Do(InputEvent.Down(1, pressInside ? Middle : Corner), InputEvent.Up(1, releaseInside ? Middle : Corner));
 
         Assert.Equal(clicked ? ["Go"] : [], heard);
     }
@@ -56,7 +56,7 @@ public sealed class PointerTests : Sandbox
             case "faded": ScreenFade.FadeIn(1); break;
         }
 
-        this.Tap(middle);
+        this.Tap(Middle);
         this.Tap(Key.Space);
 
         Assert.Empty(this.Buttons);
@@ -67,7 +67,7 @@ public sealed class PointerTests : Sandbox
     public void A_cancelled_finger_clicks_nothing_and_leaves_no_button_pressed()
     {
         Button button = AddButton(screen, "Go");
-        this.Press(middle);
+        this.Press(Middle);
         Assert.True(button.IsPressed);
 
         App.SetPaused(true);
@@ -84,8 +84,8 @@ public sealed class PointerTests : Sandbox
         button.Clicked += () => button.Self.ActiveSelf = false;
         App.Input.FingerUp += finger => heard.Add($"over: {finger.IsOverInterface}");
 
-        this.Tap(middle);
-        this.Tap(middle);
+        this.Tap(Middle);
+        this.Tap(Middle);
 
         Assert.Equal(["over: True", "Go", "over: False"], heard);
     }
@@ -94,11 +94,11 @@ public sealed class PointerTests : Sandbox
     public void The_mouse_hovers_unless_it_is_held_from_elsewhere()
     {
         Button button = AddButton(screen, "Go");
-        this.DragTo(middle);
+        this.DragTo(Middle);
         Assert.True(button.IsHovered);
 
-        this.Press(corner);
-        this.DragTo(middle);
+        this.Press(Corner);
+        this.DragTo(Middle);
         Assert.False(button.IsHovered);
     }
 
@@ -121,14 +121,14 @@ public sealed class PointerTests : Sandbox
         ScrollView view = AddPages(count: 3, width: 400);
         AddButton(view.Content.Children[0], "Go");
 
-        this.Press(middle);
-        this.DragTo(middle - new Vector2(200, 0));
+        this.Press(Middle);
+        this.DragTo(Middle - new Vector2(200, 0));
         Assert.Equal(0.25f, view.Position, 3);
-        this.DragTo(middle - new Vector2(2000, 0));
+        this.DragTo(Middle - new Vector2(2000, 0));
         Assert.Equal(-800, view.Content.LocalPosition.X);
 
         view.Position = 0;
-        this.DragTo(middle);
+        this.DragTo(Middle);
         this.Release();
         Assert.Equal(["begin 360", "end 360"], heard);
     }

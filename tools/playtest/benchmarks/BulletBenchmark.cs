@@ -19,7 +19,7 @@ internal static class BulletBenchmark
     private const float DegreesPerSecond = 90;
     private const int TimedFrames = 600;
 
-    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public static Command Create()
     {
@@ -54,7 +54,7 @@ internal static class BulletBenchmark
     /// <returns>The median time of a step, and the mean of the bytes that it allocates.</returns>
     private static (double Milliseconds, double Bytes) Measure(Action step)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < warmUp;)
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             step();
 
         var times = new double[TimedFrames];
@@ -78,7 +78,9 @@ internal static class BulletBenchmark
         int hits = 0;
         foreach (ref FlatBullet bullet in bullets.AsSpan())
         {
-            bullet.Heading = (bullet.Heading + DegreesPerSecond * Rig.FrameSeconds) is var turned && turned >= 360 ? turned - 360 : turned;
+            bullet.Heading += DegreesPerSecond * Rig.FrameSeconds;
+            if (bullet.Heading >= 360)
+                bullet.Heading -= 360;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bullet.Heading));
             bullet.Position += new Vector3(-sin, 0, cos) * (Speed * Rig.FrameSeconds);
             hits += Vector3.DistanceSquared(bullet.Position, ship) < 0.25f ? 1 : 0;

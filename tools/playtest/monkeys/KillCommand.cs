@@ -22,7 +22,7 @@ internal static class KillCommand
 
     private const int LongestLifeMs = 40;
 
-    private static readonly string[] levelKeys = [.. Enum.GetNames<PlayerWeaponType>(), "PlayerHPLevel"];
+    private static readonly string[] LevelKeys = [.. SaveKeys.Levels];
 
     public static Command Create()
     {
@@ -45,14 +45,14 @@ internal static class KillCommand
             midWrite += folder.EnumerateFiles("*.draft").Count();
 
             using var save = new SaveFile(folder.FullName, log);
-            int[] levels = Array.ConvertAll(levelKeys, key => save.Get(key));
-            long worth = save.Get("PlayerStars") + levels.Sum(level => (long)StaticConfig.UPGRADE_PRICE[..level].ToArray().Sum());
+            int[] levels = Array.ConvertAll(LevelKeys, key => save.Get(key));
+            long worth = save.Get(SaveKeys.Stars) + levels.Sum(level => (long)StaticConfig.UPGRADE_PRICE[..level].ToArray().Sum());
             if (worth == 0 || worth % Pack != 0 || levels.Sum() < owned)
                 log.Write(LogLevel.Error, $"After kill {kill + 1} the save is worth {worth} stars, with {levels.Sum()} upgrades.");
 
             upgrades += levels.Sum() - owned;
             owned = levels.Sum();
-            if (owned <= levelKeys.Length * StaticConfig.MAX_UPGRADE_LEVEL / 2)
+            if (owned <= LevelKeys.Length * StaticConfig.MAX_UPGRADE_LEVEL / 2)
                 continue;
 
             owned = 0;
@@ -67,7 +67,8 @@ internal static class KillCommand
     private static void KillShopper(string folder, int afterMs)
     {
         string tool = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        using Process shopper = Process.Start(new ProcessStartInfo(tool, ["kill", "--victim-in", folder]) { RedirectStandardOutput = true })!;
+        var launch = new ProcessStartInfo(tool, ["kill", "--victim-in", folder]) { RedirectStandardOutput = true };
+        using Process shopper = Process.Start(launch)!;
         if (shopper.StandardOutput.ReadLine() is null)
             throw new InvalidOperationException("The game ended before it began to shop.");
 

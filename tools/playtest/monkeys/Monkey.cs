@@ -13,7 +13,7 @@ namespace Emberwing.Playtest.Monkeys;
 /// </summary>
 public sealed class Monkey(Rig rig, long seed)
 {
-    private static readonly Key[] keys = Enum.GetValues<Key>();
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly Dice dice = new(seed);
     private SkilledPilot? pilot;
@@ -70,7 +70,7 @@ public sealed class Monkey(Rig rig, long seed)
                 UseAnotherFinger();
                 break;
             case < 19:
-                Hand.SetKey(dice.Pick(keys), down: dice.Chance(0.4f));
+                Hand.SetKey(dice.Pick(Keys), down: dice.Chance(0.4f));
                 break;
             default:
                 rig.App.SetPaused(!rig.App.IsPaused);

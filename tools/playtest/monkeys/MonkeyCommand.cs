@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Emberwing.Game.Core;
+using Emberwing.Game.Core.Data;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Storage;
 
@@ -36,5 +37,5 @@ internal static class MonkeyCommand
     }
 
     private static MemoryStore EveryStageOpen() =>
-        new() { Values = Enumerable.Range(1, StaticConfig.TOTAL_STAGES).ToDictionary(level => $"Stage_{level}_isUnlocked", _ => 1) };
+        new() { Values = Enumerable.Range(1, StaticConfig.TOTAL_STAGES).ToDictionary(SaveKeys.Unlocked, _ => 1) };
 }

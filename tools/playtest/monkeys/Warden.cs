@@ -28,7 +28,7 @@ public sealed class Warden(Rig rig)
 
     public void Inspect()
     {
-        if (GlobalDataManager.instance.playerData.totalStars < 0 || rig.Save.Get("PlayerStars") < 0)
+        if (GlobalDataManager.instance.playerData.totalStars < 0 || rig.Save.Get(SaveKeys.Stars) < 0)
             Log.Error("The star total is negative.");
 
         // The pause popup lets time run a moment after it begins to close, and leaving a stage does so behind the fade.

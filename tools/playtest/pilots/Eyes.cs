@@ -1,5 +1,6 @@
 using Emberwing.Content;
 using Emberwing.Game.Combat.Enemies;
+using Emberwing.Game.Ground.Units;
 using Emberwing.Game.Interface.Effects.Beams;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Renderers;
@@ -9,28 +10,14 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Playtest.Pilots;
 
-public enum SightKind
-{
-    /// <summary>Hurts, and cannot be shot: a bullet, a beam, an asteroid.</summary>
-    Hazard,
-    Aircraft,
-    GroundTarget,
-    Pickup,
-}
-
-/// <summary>A thing on screen, at the place on the flight plane where it appears to be.</summary>
-public readonly record struct Sight(SightKind Kind, Vector2 Position, Vector2 Velocity, float Radius)
-{
-    public Vector2 After(float seconds) => Position + Velocity * seconds;
-}
-
 /// <summary>Sees what is on screen, and judges its motion by comparing two frames.</summary>
 public sealed class Eyes
 {
     private const float FastestThing = 40; // world units per second; anything faster is a new thing in an old one's place
     private const float BeamRadius = 0.6f;
 
-    private static readonly LayerMask watched = LayerMask.Of(Layers.EnemyShot, Layers.EnemyShip, Layers.GroundTarget, Layers.Pickup);
+    private static readonly LayerMask Watched =
+        LayerMask.Of(Layers.EnemyShot, Layers.EnemyShip, Layers.GroundTarget, Layers.Pickup);
 
     private readonly Collider[] found = new Collider[2048];
     private Dictionary<(Behaviour, int), Sight> now = [], before = [];
@@ -42,7 +29,7 @@ public sealed class Eyes
     {
         (now, before) = (before, now);
         now.Clear();
-        foreach (Collider collider in Probe.Sphere(Vector3.Zero, 100, watched, found))
+        foreach (Collider collider in Probe.Sphere(Vector3.Zero, 100, Watched, found))
             Notice((collider, 0), KindOf(collider), collider.Bounds.Center, collider.Bounds.Extents.X);
 
         foreach (GeroBeam beam in LitBeams())
@@ -65,8 +52,8 @@ public sealed class Eyes
 
     private IEnumerable<GeroBeam> LitBeams()
     {
-        if (boss is null && (boss = Game.Ground.Units.GroundSpawnControler.Instance.BossObject) is not null)
-            beams = [.. boss.FindAllInChildren<GeroBeam>()];
+        if (boss is null && GroundSpawnControler.Instance.BossObject is { } arrived)
+            (boss, beams) = (arrived, [.. arrived.FindAllInChildren<GeroBeam>()]);
         return beams.Where(beam => beam.IsRunning);
     }
 
@@ -78,7 +65,9 @@ public sealed class Eyes
             return;
 
         Vector2 position = view.ScreenToWorld(pixel.XY, view.Position.Y).XZ;
-        Vector2 velocity = before.TryGetValue(identity, out Sight earlier) ? (position - earlier.Position) / Rig.FrameSeconds : default;
-        now[identity] = new(kind, position, velocity.Length() < FastestThing ? velocity : default, radius * view.Position.Y / pixel.Z);
+        Vector2 velocity =
+            before.TryGetValue(identity, out Sight earlier) ? (position - earlier.Position) / Rig.FrameSeconds : default;
+        float apparentRadius = radius * view.Position.Y / pixel.Z;
+        now[identity] = new(kind, position, velocity.Length() < FastestThing ? velocity : default, apparentRadius);
     }
 }

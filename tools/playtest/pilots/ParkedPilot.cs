@@ -1,5 +1,6 @@
 namespace Emberwing.Playtest.Pilots;
 
+/// <summary>Where on the screen the parked pilot holds its finger.</summary>
 public enum ParkingPlace
 {
     Middle,

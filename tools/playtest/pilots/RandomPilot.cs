@@ -1,3 +1,4 @@
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Input;
 using Emberwing.Platform.Maths;
@@ -7,7 +8,7 @@ namespace Emberwing.Playtest.Pilots;
 /// <summary>Drags, lets go, presses keys and clicks buttons at random, but never leaves the run.</summary>
 public sealed class RandomPilot(long seed) : IPilot
 {
-    private static readonly Key[] keys = Enum.GetValues<Key>();
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly Dice dice = new(seed);
 
@@ -22,8 +23,8 @@ public sealed class RandomPilot(long seed) : IPilot
         else if (whim < 0.75f)
             hand.Lift();
         else if (whim < 0.85f)
-            hand.SetKey(dice.Pick(keys), down: dice.Chance(0.3f));
-        else if (hand.Buttons.FindAll(button => button.Name != "Exit") is { Count: > 0 } buttons)
+            hand.SetKey(dice.Pick(Keys), down: dice.Chance(0.3f));
+        else if (hand.Buttons.FindAll(button => button.Name != StageButtons.Exit) is { Count: > 0 } buttons)
             hand.Tap(dice.Pick(buttons).Area.Center);
     }
 }

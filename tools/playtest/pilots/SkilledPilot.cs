@@ -28,10 +28,10 @@ public sealed class SkilledPilot(long seed) : IPilot
     private const int ForesightSteps = 10;
     private const float WantedClearance = 0.7f;
 
-    private static readonly Rect playArea = new(-10.5f, -14.56f, 10.5f, 14.56f);
-    private static readonly Rect comfortZone = new(-9.6f, -12.4f, 9.6f, 6);
+    private static readonly Rect PlayArea = new(-10.5f, -14.56f, 10.5f, 14.56f);
+    private static readonly Rect ComfortZone = new(-9.6f, -12.4f, 9.6f, 6);
 
-    private static readonly Vector2[] moves =
+    private static readonly Vector2[] Moves =
     [
         Vector2.Zero,
         .. from reach in new[] { 0.7f, 1.8f, 4 }
@@ -54,7 +54,7 @@ public sealed class SkilledPilot(long seed) : IPilot
             Perceive();
 
         (finger, ship) = Advance(finger, ship, destination, Rig.FrameSeconds);
-        hand.Hold((finger - new Vector2(0, ShipAheadOfFinger) - playArea.Min) / playArea.Size * Screen.Area.Size);
+        hand.Hold((finger - new Vector2(0, ShipAheadOfFinger) - PlayArea.Min) / PlayArea.Size * Screen.Area.Size);
     }
 
     private static (Vector2 Finger, Vector2 Ship) Advance(Vector2 finger, Vector2 ship, Vector2 toward, float seconds)
@@ -85,8 +85,8 @@ public sealed class SkilledPilot(long seed) : IPilot
                 .Take(Attention),
         ];
         Vector2 wish = Wish(sights);
-        destination = moves.Select(move => finger + move).Append(wish)
-            .Select(place => Vector2.Clamp(place, comfortZone.Min, comfortZone.Max))
+        destination = Moves.Select(move => finger + move).Append(wish)
+            .Select(place => Vector2.Clamp(place, ComfortZone.Min, ComfortZone.Max))
             .MinBy(place => Risk(place, dangers) + MathF.Abs(place.X - wish.X) + 0.4f * MathF.Abs(place.Y - wish.Y));
         destination += dice.OnUnitSphere().XZ * Tremor;
     }
@@ -131,7 +131,8 @@ public sealed class SkilledPilot(long seed) : IPilot
             float time = step * ForesightStep;
             foreach (Sight danger in dangers)
             {
-                float clearance = ClosestApproach(danger.After(time) - from, danger.After(time + ForesightStep) - to) - danger.Radius - ShipRadius;
+                float nearest = ClosestApproach(danger.After(time) - from, danger.After(time + ForesightStep) - to);
+                float clearance = nearest - danger.Radius - ShipRadius;
                 float shortfall = Scalar.Saturate(1 - clearance / WantedClearance);
                 risk += 60 * shortfall * shortfall / (1 + step * 0.5f);
             }

@@ -54,10 +54,13 @@ internal static class BalanceCommand
         RunReport[] won = Array.FindAll(runs, run => run.Outcome == Outcome.Won);
         int timeouts = runs.Count(run => run.Outcome == Outcome.Timeout);
         string pilot = row.Pilot == PilotKind.Parked ? $"Parked {row.ParkedAt}" : $"{row.Pilot}";
-        string boss = won.Length == 0 ? "" : $"{won[0].SecondsToBoss,8:0} {won.Min(run => run.BossSeconds),8:0}-{won.Max(run => run.BossSeconds):0}";
+        string boss = won.Length == 0
+            ? ""
+            : $"{won[0].SecondsToBoss,8:0} {won.Min(run => run.BossSeconds),8:0}-{won.Max(run => run.BossSeconds):0}";
         Console.WriteLine(
-            $"{row.Stage,5} {row.Upgrades,5} {pilot,-19} {$"{won.Length}/{runs.Length}",5} {runs.Average(run => run.DamageTaken),7:0} "
-            + $"{runs.Average(run => run.Stars),7:0} {runs.Average(run => run.GameSeconds),8:0} {boss}"
+            $"{row.Stage,5} {row.Upgrades,5} {pilot,-19} {$"{won.Length}/{runs.Length}",5} "
+            + $"{runs.Average(run => run.DamageTaken),7:0} {runs.Average(run => run.Stars),7:0} "
+            + $"{runs.Average(run => run.GameSeconds),8:0} {boss}"
             + (timeouts > 0 ? $"  ({timeouts} never ended)" : ""));
     }
 }

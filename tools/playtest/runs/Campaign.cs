@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Content.Interface.Menus;
 using Emberwing.Game.Core;
 using Emberwing.Game.Core.Data;
@@ -16,11 +17,11 @@ internal sealed class Campaign(Rig rig, long seed)
     private const int MostRuns = 40;
 
     /// <summary>It buys no charges, so only these upgrades are of use to it. Between equal levels the earlier one wins.</summary>
-    private static readonly (UpgradeType Row, string Key)[] wishList =
+    private static readonly (UpgradeType Row, string Key)[] WishList =
     [
-        (UpgradeType.PlayerBullet, nameof(PlayerWeaponType.PlayerBullet)),
-        (UpgradeType.HP, "PlayerHPLevel"),
-        (UpgradeType.PlayerMissile, nameof(PlayerWeaponType.PlayerMissile)),
+        (UpgradeType.PlayerBullet, SaveKeys.WeaponLevel(PlayerWeaponType.PlayerBullet)),
+        (UpgradeType.HP, SaveKeys.HullLevel),
+        (UpgradeType.PlayerMissile, SaveKeys.WeaponLevel(PlayerWeaponType.PlayerMissile)),
     ];
 
     private readonly List<string> history = [];
@@ -48,12 +49,13 @@ internal sealed class Campaign(Rig rig, long seed)
             rig.Hand.Click(MenuButtons.Stage(stage));
             rig.Hand.Click(MenuButtons.Launch);
             RunReport run = new Flight(rig, new SkilledPilot(seed * MostRuns + history.Count)).Fly();
-            history.Add($"stage {stage} at levels {string.Join('/', wishList.Select(wish => rig.Save.Get(wish.Key)))}: {run.Outcome}");
+            string levels = string.Join('/', WishList.Select(wish => rig.Save.Get(wish.Key)));
+            history.Add($"stage {stage} at levels {levels}: {run.Outcome}");
             if (run.Outcome == Outcome.Timeout)
                 break;
             if (run.Outcome == Outcome.Won && ++stage > StaticConfig.TOTAL_STAGES)
                 return Outcome.Won;
-            rig.Hand.Click("Menu");
+            rig.Hand.Click(StageButtons.Menu);
         }
 
         return Outcome.Timeout;
@@ -64,8 +66,10 @@ internal sealed class Campaign(Rig rig, long seed)
     {
         rig.Hand.Click(MenuButtons.Upgrades);
         rig.Wait(1);
-        while (MenuButtons.Upgrade(wishList.MinBy(wish => rig.Save.Get(wish.Key)).Row) is var button && rig.Hand.CanClick(button))
-            rig.Hand.Click(button);
+        while (rig.Hand.CanClick(Lowest()))
+            rig.Hand.Click(Lowest());
         rig.Hand.Click(MenuButtons.CloseShop);
+
+        string Lowest() => MenuButtons.Upgrade(WishList.MinBy(wish => rig.Save.Get(wish.Key)).Row);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Patterns;
 using Emberwing.Game.Combat.Player;
@@ -35,10 +36,10 @@ public sealed class Flight(Rig rig, IPilot pilot)
 
     public RunReport Fly()
     {
-        rig.WaitUntil(() => rig.Hand.CanClick("Start"), "the prepare screen");
+        rig.WaitUntil(() => rig.Hand.CanClick(StageButtons.Start), "the prepare screen");
         rig.Wait(0.5f);
         Shoot("prepare");
-        rig.Hand.Click("Start");
+        rig.Hand.Click(StageButtons.Start);
 
         var wall = Stopwatch.StartNew();
         started = Time.Now;
@@ -74,7 +75,7 @@ public sealed class Flight(Rig rig, IPilot pilot)
     {
         rig.Wait(1);
         Shoot("banner");
-        rig.WaitUntil(() => rig.Hand.CanClick("Menu"), "the summary");
+        rig.WaitUntil(() => rig.Hand.CanClick(StageButtons.Menu), "the summary");
         rig.Wait(3);
         Shoot("summary");
     }

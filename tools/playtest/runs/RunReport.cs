@@ -1,5 +1,6 @@
 namespace Emberwing.Playtest.Runs;
 
+/// <summary>How a run, or a campaign, ended.</summary>
 public enum Outcome
 {
     Won,

@@ -15,7 +15,8 @@ internal static class StageCommand
         var parkedAt = new Option<ParkingPlace>("--at") { Description = "Where the parked pilot stays" };
         var boss = new Option<bool>("--boss") { Description = "Start at the boss" };
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window of 540 × 960" };
-        var shots = new Option<string?>("--shots") { Description = "Save pictures into this folder; opens the window", HelpName = "DIR" };
+        var shots =
+            new Option<string?>("--shots") { Description = "Save pictures into this folder; opens the window", HelpName = "DIR" };
         var every = new Option<float>("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 4 };
         var limit = new Option<float>("--seconds") { Description = "Give up after this long", DefaultValueFactory = _ => 900 };
         Option<long> seed = Cli.Seed();

@@ -6,6 +6,7 @@ using Emberwing.Playtest.Pilots;
 
 namespace Emberwing.Playtest.Runs;
 
+/// <summary>The pilots that can be hired.</summary>
 public enum PilotKind
 {
     Skilled,
@@ -35,7 +36,7 @@ public sealed record StageRun(int Stage)
     /// <summary>The game with the stage scene about to load.</summary>
     public Rig Open()
     {
-        var save = new MemoryStore { Values = Enum.GetNames<PlayerWeaponType>().Append("PlayerHPLevel").ToDictionary(key => key, _ => Upgrades) };
+        var save = new MemoryStore { Values = SaveKeys.Levels.ToDictionary(key => key, _ => Upgrades) };
         var rig = new Rig(Seed, save, new() { TestBoss = StartAtBoss }, Viewing);
         rig.Frame();
 

@@ -1,4 +1,5 @@
 using Emberwing.Content.Interface.Menus;
+using Emberwing.Game.Core.Data;
 using Emberwing.Game.Interface.Menus;
 using Emberwing.Services.Dialogs;
 
@@ -66,17 +67,17 @@ internal static class MenuTour
     {
         Dictionary<string, int> save = new()
         {
-            ["PlayerStars"] = 1_888_888,
-            ["PlayerShipPurchased0"] = 1,
-            ["PlayerShipPurchased1"] = 1,
-            ["CurrentPlayingShip"] = 1,
-            ["PlayerHPLevel"] = 7,
-            ["PlayerBullet"] = 8,
-            ["PlayerLaser"] = 4,
-            ["PlayerMissile"] = 6,
+            [SaveKeys.Stars] = 1_888_888,
+            [SaveKeys.ShipPurchased(0)] = 1,
+            [SaveKeys.ShipPurchased(1)] = 1,
+            [SaveKeys.CurrentShip] = 1,
+            [SaveKeys.HullLevel] = 7,
+            [SaveKeys.WeaponLevel(PlayerWeaponType.PlayerBullet)] = 8,
+            [SaveKeys.WeaponLevel(PlayerWeaponType.PlayerLaser)] = 4,
+            [SaveKeys.WeaponLevel(PlayerWeaponType.PlayerMissile)] = 6,
         };
         for (int stage = 1; stage <= 4; stage++)
-            (save[$"Stage_{stage}_isUnlocked"], save[$"Stage_{stage}_highScore"]) = (1, 88_640 * stage * stage);
+            (save[SaveKeys.Unlocked(stage)], save[SaveKeys.HighScore(stage)]) = (1, 88_640 * stage * stage);
         return save;
     }
 }

@@ -1,4 +1,5 @@
 using Emberwing.Content;
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Content.Interface.Menus;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Core.Data;
@@ -23,8 +24,8 @@ internal static class StageTour
 
     public static void Take(Album album)
     {
-        Dictionary<string, int> armed = Enum.GetNames<PlayerWeaponType>().Append("PlayerHPLevel").ToDictionary(key => key, _ => 8);
-        armed["PlayerStars"] = 2500;
+        Dictionary<string, int> armed = SaveKeys.Levels.ToDictionary(key => key, _ => 8);
+        armed[SaveKeys.Stars] = 2500;
         album.Visit(armed, AtTheBoss with { Links = new(RATE_URL: "https://example.org") }, rig =>
         {
             Prepare(album, rig);
@@ -37,10 +38,10 @@ internal static class StageTour
     private static void Prepare(Album album, Rig rig)
     {
         rig.Hand.Click(MenuButtons.Launch);
-        rig.Hand.Click("Buy Laser");
-        rig.Hand.Click("Buy Laser");
-        album.ClickAndShoot(rig, "Buy Shield", "prepare");
-        rig.Hand.Click("Start");
+        rig.Hand.Click(StageButtons.BuyLaser);
+        rig.Hand.Click(StageButtons.BuyLaser);
+        album.ClickAndShoot(rig, StageButtons.BuyShield, "prepare");
+        rig.Hand.Click(StageButtons.Start);
     }
 
     private static void Win(Album album, Rig rig)
@@ -52,12 +53,12 @@ internal static class StageTour
         album.Shoot(rig, "flight", after: 0);
         rig.Hand.Lift();
         album.Shoot(rig, "slow-motion");
-        album.ClickAndShoot(rig, "Pause", "pause");
-        rig.Hand.Click("Resume");
+        album.ClickAndShoot(rig, StageButtons.Pause, "pause");
+        rig.Hand.Click(StageButtons.Resume);
         rig.Wait(0.6f);
         FlyUntil(rig, pilot, () => IsOver);
         Conclude(album, rig, "victory");
-        album.ClickAndShoot(rig, "Share", "picture-saved");
+        album.ClickAndShoot(rig, StageButtons.Share, "picture-saved");
         rig.Hand.Click(DialogButtons.Close);
     }
 
@@ -67,7 +68,7 @@ internal static class StageTour
         for (int run = 0; run < 4; run++)
             OutsideServices.Current.RatePrompt!.IncrementCounter();
 
-        album.ClickAndShoot(rig, "Menu", "tip", after: 2.5f);
+        album.ClickAndShoot(rig, StageButtons.Menu, "tip", after: 2.5f);
         album.ClickAndShoot(rig, DialogButtons.Tip, "rate-prompt");
         rig.Hand.Click(DialogButtons.Decline);
         album.ClickAndShoot(rig, MenuButtons.Leaderboard, "leaderboard");
@@ -77,7 +78,7 @@ internal static class StageTour
     {
         var pilot = new ParkedPilot(ParkingPlace.Middle);
         rig.Hand.Click(MenuButtons.Launch);
-        rig.Hand.Click("Start");
+        rig.Hand.Click(StageButtons.Start);
         FlyUntil(rig, pilot, () => IsOver);
         Conclude(album, rig, "defeat");
     }

@@ -67,7 +67,12 @@ internal static class CrawlerFight
     /// <summary>Thrown wide, and curling back in toward the middle.</summary>
     private static Volley Pincer(int side, float thenWait) => new(Boss(Arrow, Magenta), new PyxNwayShot
     {
-        _WayNum = 3, _BulletNum = 18, _CenterAngle = 180 + 50 * side, _BetweenAngle = 15, _NextLineDelay = 0.12f,
-        _BulletSpeed = 6, _AccelerationTurn = -26 * side,
+        _WayNum = 3,
+        _BulletNum = 18,
+        _CenterAngle = 180 + 50 * side,
+        _BetweenAngle = 15,
+        _NextLineDelay = 0.12f,
+        _BulletSpeed = 6,
+        _AccelerationTurn = -26 * side,
     }, thenWait);
 }

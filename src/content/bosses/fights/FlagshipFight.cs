@@ -96,7 +96,14 @@ internal static class FlagshipFight
 
     private static Volley Petals(int turn, DangerHue hue, float thenWait) => new(Boss(Arrow, hue), new PyxSpiralMultiNwayShot
     {
-        _SpiralWayNum = 6, _WayNum = 3, _BulletNum = 252, _ShiftAngle = 2.6f * turn, _BetweenAngle = 2.2f,
-        _NextLineDelay = 0.28f, _BulletSpeed = 4.2f, _AccelerationSpeed = 0.4f, _AccelerationTurn = -10 * turn,
+        _SpiralWayNum = 6,
+        _WayNum = 3,
+        _BulletNum = 252,
+        _ShiftAngle = 2.6f * turn,
+        _BetweenAngle = 2.2f,
+        _NextLineDelay = 0.28f,
+        _BulletSpeed = 4.2f,
+        _AccelerationSpeed = 0.4f,
+        _AccelerationTurn = -10 * turn,
     }, thenWait);
 }

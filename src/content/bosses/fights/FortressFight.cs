@@ -78,7 +78,11 @@ internal static class FortressFight
 
     private static Volley Eddy(int turn, DangerHue hue, float thenWait) => new(Boss(Diamond, hue), new PyxSpiralMultiShot
     {
-        _SpiralWayNum = 6, _BulletNum = 108, _ShiftAngle = 8 * turn, _BetweenDelay = 0.2f, _BulletSpeed = 4.6f,
+        _SpiralWayNum = 6,
+        _BulletNum = 108,
+        _ShiftAngle = 8 * turn,
+        _BetweenDelay = 0.2f,
+        _BulletSpeed = 4.6f,
         _AccelerationTurn = -11 * turn,
     }, thenWait);
 }

@@ -53,6 +53,10 @@ internal static class SiegeTankFight
 
     private static Volley Arms(int turn) => new(Boss(Star, Magenta, 8), new PyxSpiralMultiShot
     {
-        _SpiralWayNum = 4, _BulletNum = 72, _ShiftAngle = 11 * turn, _BetweenDelay = 0.19f, _BulletSpeed = 4.2f,
+        _SpiralWayNum = 4,
+        _BulletNum = 72,
+        _ShiftAngle = 11 * turn,
+        _BetweenDelay = 0.19f,
+        _BulletSpeed = 4.2f,
     }, ThenWait: 4.2f);
 }

@@ -82,12 +82,23 @@ internal static class TwinCarrierFight
     /// <summary>Six barbed arms, which hang still for a moment before they fly apart.</summary>
     private static Volley Crystal(int turn, DangerHue hue) => new(Boss(Diamond, hue), new PyxSpiralMultiNwayShot
     {
-        _SpiralWayNum = 6, _WayNum = 3, _BulletNum = 216, _ShiftAngle = 2.7f * turn, _BetweenAngle = 3,
-        _NextLineDelay = 0.2f, _BulletSpeed = 5.4f, _UsePauseAndResume = true, _PauseTime = 1.1f, _ResumeTime = 1.6f,
+        _SpiralWayNum = 6,
+        _WayNum = 3,
+        _BulletNum = 216,
+        _ShiftAngle = 2.7f * turn,
+        _BetweenAngle = 3,
+        _NextLineDelay = 0.2f,
+        _BulletSpeed = 5.4f,
+        _UsePauseAndResume = true,
+        _PauseTime = 1.1f,
+        _ResumeTime = 1.6f,
     }, ThenWait: 2.6f);
 
     private static Volley Hail() => new(Boss(Globe, Orange, 12), new PyxNwayLockOnShot
     {
-        _WayNum = 5, _BulletNum = 5, _BetweenAngle = 19, _BulletSpeed = 5,
+        _WayNum = 5,
+        _BulletNum = 5,
+        _BetweenAngle = 19,
+        _BulletSpeed = 5,
     }, ThenWait: 0.5f);
 }

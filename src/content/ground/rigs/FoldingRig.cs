@@ -1,5 +1,6 @@
 using Emberwing.Content.Models.Ground;
 using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
 using Emberwing.Game.Ground.Units;
 using Emberwing.Platform.Animation;
 using Emberwing.Platform.Maths;

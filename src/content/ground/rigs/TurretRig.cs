@@ -2,6 +2,7 @@ using Emberwing.Content.Effects;
 using Emberwing.Content.Models.Ground;
 using Emberwing.Game.Ground.Turrets;
 using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Physics;

@@ -20,8 +20,9 @@ internal sealed class FlightHud
         score.Text("SCORE", TextStyle.Caption.Sized(13), -110, 0, Align.Left);
         Score = score.Text("0", TextStyle.Heading.Sized(22), 110, 0, Align.Right, width: 136);
 
-        Pause = Root.IconButton("Pause", Icons.Pause, ButtonLook.Primary, 0, GaugeY - 10, size: 64);
-        Fire = Root.IconButton("Fire", Icons.Target, ButtonLook.Secondary, Theme.Right - 64, Theme.Bottom + 64, size: 128);
+        Pause = Root.IconButton(StageButtons.Pause, Icons.Pause, ButtonLook.Primary, 0, GaugeY - 10, size: 64);
+        Fire = Root.IconButton(
+            StageButtons.Fire, Icons.Target, ButtonLook.Secondary, Theme.Right - 64, Theme.Bottom + 64, size: 128);
     }
 
     public SceneObject Root { get; }

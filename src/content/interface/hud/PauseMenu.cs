@@ -27,8 +27,8 @@ internal static class PauseMenu
         SceneObject controls = page.Panel("Controls", 0, 56, Width, 352);
         controls.Text("STEERING", TextStyle.Caption.Sized(17), -230, 136, Align.Left);
         controls.Text("WASD flies too, and Esc pauses", TextStyle.Body.Sized(17), 0, -142);
-        Button direct = Scheme(controls, "Direct", Icons.Pointer, "The ship flies to the pointer", -122);
-        Button relative = Scheme(controls, "Relative", Icons.Move, "The ship copies its movement", 122);
+        Button direct = Scheme(controls, StageButtons.DirectSteering, Icons.Pointer, "The ship flies to the pointer", -122);
+        Button relative = Scheme(controls, StageButtons.RelativeSteering, Icons.Move, "The ship copies its movement", 122);
 
         var pause = popup.Self.Add(new PausePopupUIManager
         {
@@ -40,9 +40,9 @@ internal static class PauseMenu
             controlsBtnSprites = [unselected, selected],
             touchControlBtn = direct,
             relativeTouchControlBtn = relative,
-            buttonResum = page.Button("Resume", Icons.Play, ButtonLook.Primary, 0, -192, Width, 88)
+            buttonResum = page.Button(StageButtons.Resume, Icons.Play, ButtonLook.Primary, 0, -192, Width, 88)
                 .OnClick(() => StageInterface.Run.ResumeGame(), StageInterface.Confirm).Self,
-            buttonExit = page.Button("Exit", Icons.Home, ButtonLook.Quiet, 0, -296, Width)
+            buttonExit = page.Button(StageButtons.Exit, Icons.Home, ButtonLook.Quiet, 0, -296, Width)
                 .OnClick(() => StageInterface.Run.GoToMainMenu()).Self,
         });
         direct.OnClick(pause.OnTouchControlClick);

@@ -48,7 +48,7 @@ internal sealed class PrepareScreen
         row.Text(weapon.Purpose, TextStyle.Body.Sized(15), -180, 0, Align.Left, width: 264);
         SceneObject[] charges = row.Pips(StaticConfig.MAX_BONUS_WEAPON_PER_GAME, weapon.Color, -47, -30, width: 264, height: 14);
 
-        Button buy = row.BlankButton("Buy " + weapon.Name, ButtonLook.Secondary, 188, 0, 160, 72);
+        Button buy = row.BlankButton(weapon.BuyName, ButtonLook.Secondary, 188, 0, 160, 72);
         buy.Self.Icon(Icons.Plus, 20, Theme.Ice, -52);
         buy.Self.Text(ScriptUtility.FormatNumber(StaticConfig.BONUS_WEAPON_PRICE), TextStyle.Heading.Sized(22), -2);
         buy.Self.Star(26, 50, 1);

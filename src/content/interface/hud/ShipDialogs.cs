@@ -57,7 +57,7 @@ internal static class ShipDialogs
 
     private static Button StartRing(SceneObject root)
     {
-        SceneObject start = root.Layer("Start", StageLayers.BesideShip, pinnedToWorld: true).Hidden();
+        SceneObject start = root.Layer(StageButtons.Start, StageLayers.BesideShip, pinnedToWorld: true).Hidden();
         Image highlight = start.Picture(track, Theme.EmberLight, 0, 0, RingSize * 1.04f, RingSize * 1.04f);
         highlight.Softness = 14;
         start.Picture(track, Theme.GlassDeep, 0, 0, RingSize, RingSize);

@@ -5,12 +5,6 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Interface.Hud;
 
-/// <summary>The order in which a stage's canvases are drawn.</summary>
-internal static class StageLayers
-{
-    public const int Dimming = 0, BesideShip = 1, Screens = 2, Popups = 3;
-}
-
 /// <summary>Puts all of a stage's screens and popups under one object, and wires their controls to the run.</summary>
 public static class StageInterface
 {

@@ -43,7 +43,8 @@ internal static class Summary
         backdrop.BottomColor = Color.Hex(0x10233F);
         Image clouds = backdrop.Self.Picture(new(CloudDeck.Texture), Color.Hex(0x5C4468, 0), 0, -160, 1200, 960);
         clouds.BottomColor = Color.Hex(0x7078B0);
-        clouds.Self.Add(new Animated(static (self, seconds) => self.LocalPosition = new(220 * MathF.Sin(seconds * 0.08f), -160, 0)));
+        clouds.Self.Add(new Animated(
+            static (self, seconds) => self.LocalPosition = new(220 * MathF.Sin(seconds * 0.08f), -160, 0)));
         backdrop.Self.Glow(Theme.EmberDeep.Faded(0.22f), 0, 400, 1100, 700);
         return backdrop;
     }
@@ -64,14 +65,16 @@ internal static class Summary
     private static void Buttons(SceneObject panel)
     {
         panel.Rule(Theme.Ice.Faded(0.4f), -96, RowWidth);
-        panel.Button("Share", Icons.Share, ButtonLook.Secondary, 0, -164, RowWidth, 72)
+        panel.Button(StageButtons.Share, Icons.Share, ButtonLook.Secondary, 0, -164, RowWidth, 72)
             .OnClick(() => StageInterface.Run.ShareHighScore());
-        panel.Button("Menu", Icons.Home, ButtonLook.Primary, 0, -272, RowWidth, 96)
+        panel.Button(StageButtons.Menu, Icons.Home, ButtonLook.Primary, 0, -272, RowWidth, 96)
             .OnClick(() => StageInterface.Run.GoToMainMenu(), StageInterface.Confirm);
         if (!ZTVantorNetwork.IsConfigured)
             return;
 
-        panel.Button("Connect", Icons.Link, ButtonLook.Quiet, -156, -408, 296, 64).OnClick(() => StageInterface.Run.ConnectServer());
-        panel.Button("Post score", Icons.Upgrade, ButtonLook.Quiet, 156, -408, 296, 64).OnClick(() => StageInterface.Run.PostScore());
+        panel.Button(StageButtons.Connect, Icons.Link, ButtonLook.Quiet, -156, -408, 296, 64)
+            .OnClick(() => StageInterface.Run.ConnectServer());
+        panel.Button(StageButtons.PostScore, Icons.Upgrade, ButtonLook.Quiet, 156, -408, 296, 64)
+            .OnClick(() => StageInterface.Run.PostScore());
     }
 }

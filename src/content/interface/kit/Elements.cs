@@ -46,9 +46,9 @@ public static class Elements
             });
 
         /// <summary>Text that wraps to a width.</summary>
-        public Label Paragraph(string text, TextStyle style, float x, float y, float width, Align align = Align.Center)
+        public Label Paragraph(string text, TextStyle style, float x, float y, float width)
         {
-            Label label = parent.Text(text, style, x, y, align, width);
+            Label label = parent.Text(text, style, x, y, width: width);
             label.Wraps = true;
             return label;
         }

@@ -13,8 +13,8 @@ public static class Icons
 
     private const float Pen = 2.6f;
 
-    private static readonly Shape chevron = Line("-4.5,9.5 4.5,0 -4.5,-9.5", 3.8f);
-    private static readonly Shape crest = Fill("0,12 10,8.5 10,-1 7,-7 0,-12 -7,-7 -10,-1 -10,8.5");
+    private static readonly Shape Chevron = Line("-4.5,9.5 4.5,0 -4.5,-9.5", 3.8f);
+    private static readonly Shape Crest = Fill("0,12 10,8.5 10,-1 7,-7 0,-12 -7,-7 -10,-1 -10,8.5");
 
     public static readonly Sprite Star = Icon(
         Fill("0,11.6 3.6,4.3 12,3.1 5.9,-2.8 7.4,-11 0,-7.1 -7.4,-11 -5.9,-2.8 -12,3.1 -3.6,4.3"));
@@ -29,7 +29,7 @@ public static class Icons
     public static readonly Sprite Laser = Icon(Fill("4.5,12 -8.5,-2 -1.5,-2 -4.5,-12 8.5,2.5 1.5,2.5"));
 
     public static readonly Sprite Shield = Icon(
-        crest - Line("0,13 0,-13", 1.4f) - (crest.Grown(-2.6f) & Fill("0,12 12,12 12,-12 0,-12")));
+        Crest - Line("0,13 0,-13", 1.4f) - (Crest.Grown(-2.6f) & Fill("0,12 12,12 12,-12 0,-12")));
 
     public static readonly Sprite Missile = Icon(
         (Fill("0,15 3.6,9 3.6,-1 7.5,-5.5 7.5,-9.5 2.6,-7 -2.6,-7 -3.6,9 | -2,-9 2,-9 0,-15").Mirrored()
@@ -57,9 +57,9 @@ public static class Icons
 
     public static readonly Sprite Heart = Icon(Fill("0,6 3.5,10 8.5,10 12,6 12,1.5 0,-11 -1,0").Mirrored());
 
-    public static readonly Sprite Right = Icon(chevron);
+    public static readonly Sprite Right = Icon(Chevron);
 
-    public static readonly Sprite Left = Icon(chevron.Turned(180));
+    public static readonly Sprite Left = Icon(Chevron.Turned(180));
 
     public static readonly Sprite Upgrade = Icon(Line("-9,1 0,9 9,1 | -9,-9 0,-1 9,-9", 4));
 
@@ -78,7 +78,8 @@ public static class Icons
         Fill("-9.5,9 9.5,9 12,6.5 12,-6.5 9.5,-9 -9.5,-9 -12,-6.5 -12,6.5") - Fill("-3.5,5 5.5,0 -3.5,-5"));
 
     public static readonly Sprite Speaker = Icon(
-        Fill("-12,4 -7,4 0,10 0,-10 -7,-4 -12,-4") + ((Ring(0, 0, 5.5f, 2.2f) + Ring(0, 0, 10.5f, 2.2f)) & Fill("0,0 14,14 14,-14")));
+        Fill("-12,4 -7,4 0,10 0,-10 -7,-4 -12,-4")
+        + ((Ring(0, 0, 5.5f, 2.2f) + Ring(0, 0, 10.5f, 2.2f)) & Fill("0,0 14,14 14,-14")));
 
     public static readonly Sprite Music = Icon(
         Line("-4,-7 -4,8 | 8.5,-4.5 8.5,10", 2.2f) + Fill("-5.1,9 9.6,12 9.6,7 -5.1,4")
@@ -90,11 +91,8 @@ public static class Icons
     public static readonly Sprite Pointer = Icon(Fill("-7,12 9.5,-2.5 2.5,-3.2 6,-10.3 2.4,-12 -1.2,-4.8 -7,-9.5"));
 
     public static readonly Sprite Mouse = Icon(
-        Fill("-4,11 4,11 7.5,7.5 7.5,-7 3.5,-11 -3.5,-11 -7.5,-7 -7.5,7.5").Outline(2.2f) + Fill("-4,11 0.6,11 0.6,1 -7.5,1 -7.5,7.5")
-        + Line("-7,1.8 7,1.8", 1.8f));
-
-    public static readonly Sprite Keys = Icon(
-        Line("-3.4,4.6 3.4,4.6 | -3.4,-4 3.4,-4 | 5.2,-4 12,-4", 6.8f).Mirrored());
+        Fill("-4,11 4,11 7.5,7.5 7.5,-7 3.5,-11 -3.5,-11 -7.5,-7 -7.5,7.5").Outline(2.2f)
+        + Fill("-4,11 0.6,11 0.6,1 -7.5,1 -7.5,7.5") + Line("-7,1.8 7,1.8", 1.8f));
 
     public static readonly Sprite Move = Icon((Fill("0,12.5 4.8,6.5 -4.8,6.5") + Line("0,0 0,7", 2.4f)).Around(4));
 

@@ -4,6 +4,7 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Content.Interface.Kit;
 
+/// <summary>Which part of a text stands at its position.</summary>
 public enum Align
 {
     Left,

@@ -24,5 +24,6 @@ public static class Washes
 
     /// <summary>A pattern over the square from -1 to 1.</summary>
     private static Sprite Wash(int width, int height, Func<Vector2, float> opacity, [CallerMemberName] string name = "") =>
-        new(new Texture(name, width, height, Texture.Painter(width, height, uv => Color.White.Faded(opacity(uv * 2 - Vector2.One)))));
+        new(new Texture(
+            name, width, height, Texture.Painter(width, height, uv => Color.White.Faded(opacity(uv * 2 - Vector2.One)))));
 }

@@ -10,7 +10,9 @@ using static Emberwing.Content.Interface.Menus.MenuParts;
 
 namespace Emberwing.Content.Interface.Menus;
 
-/// <summary>The hangar's interface: a page for each ship and one for what comes later, and the buttons to choose among them.</summary>
+/// <summary>
+/// The hangar's interface: a page for each ship and one for what comes later, and the buttons to choose among them.
+/// </summary>
 /// <param name="Manager">Its rules.</param>
 /// <param name="Scroll">What slides its pages.</param>
 /// <param name="Center">The part that the shop hides.</param>

@@ -23,7 +23,8 @@ internal sealed record HomePanel(SceneObject Root, Label Stars, SceneObject Glin
         home.IconButton(MenuButtons.Settings, Icons.Gear, ButtonLook.Quiet, First, BarY, BarHeight).Opens(ClickType.Settings);
         home.IconButton(MenuButtons.Leaderboard, Icons.Trophy, ButtonLook.Quiet, First + Pitch, BarY, BarHeight)
             .Opens(ClickType.Leaderboard);
-        home.IconButton(MenuButtons.Rate, Icons.Heart, ButtonLook.Quiet, First + 2 * Pitch, BarY, BarHeight).Opens(ClickType.RateApp);
+        home.IconButton(MenuButtons.Rate, Icons.Heart, ButtonLook.Quiet, First + 2 * Pitch, BarY, BarHeight)
+            .Opens(ClickType.RateApp);
 
         Button launch = home.Footer();
         home.Button(MenuButtons.Hangar, Icons.Ship, ButtonLook.Secondary, -PairX, PairY, PairWidth, PairHeight)

@@ -2,7 +2,9 @@ using Emberwing.Game.Interface.Menus;
 
 namespace Emberwing.Content.Interface.Menus;
 
-/// <summary>The names of the menu's buttons. The home panel and the hangar, which never show together, share the first three.</summary>
+/// <summary>
+/// The names of the menu's buttons. The home panel and the hangar, which never show together, share the first three.
+/// </summary>
 public static class MenuButtons
 {
     public const string Launch = "Launch";

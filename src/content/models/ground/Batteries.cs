@@ -29,9 +29,9 @@ internal static class Batteries
 
     public static readonly UnitModel Rockets =
         new(Part("RocketBattery", Platform), Part("RocketYoke", Yoke), new(0, 0.85f, 0), 1.2f)
-    {
-        Barrels = [new(rocketPod, new(-0.56f, 0, 0), new(0, 0, 0.9f)), new(rocketPod, new(0.56f, 0, 0), new(0, 0, 0.9f))],
-    };
+        {
+            Barrels = [new(rocketPod, new(-0.56f, 0, 0), new(0, 0, 0.9f)), new(rocketPod, new(0.56f, 0, 0), new(0, 0, 0.9f))],
+        };
 
     /// <summary>A spire's head spins, and fires all round.</summary>
     public static readonly UnitModel RingSpire = Spire(Crimson, points: 6, guns: 12);

@@ -12,17 +12,17 @@ internal static class Tanks
 {
     public static readonly UnitModel Light =
         new(Part("LightTank", LightHull), Part("LightTurret", LightTurret), new(0, 0.9f, -0.05f), 1.1f)
-    {
-        Barrels = Cannons(radius: 0.105f, from: 0.35f, length: 1.3f, 0),
-        Treads = Treads(x: 0.66f, width: 0.42f, length: 2.2f),
-    };
+        {
+            Barrels = Cannons(radius: 0.105f, from: 0.35f, length: 1.3f, 0),
+            Treads = Treads(x: 0.66f, width: 0.42f, length: 2.2f),
+        };
 
     public static readonly UnitModel Heavy =
         new(Part("HeavyTank", HeavyHull), Part("HeavyTurret", HeavyTurret), new(0, 1.05f, -0.1f), 1.35f)
-    {
-        Barrels = Cannons(radius: 0.105f, from: 0.45f, length: 1.55f, -0.23f, 0.23f),
-        Treads = Treads(x: 0.84f, width: 0.52f, length: 2.75f),
-    };
+        {
+            Barrels = Cannons(radius: 0.105f, from: 0.45f, length: 1.55f, -0.23f, 0.23f),
+            Treads = Treads(x: 0.84f, width: 0.52f, length: 2.75f),
+        };
 
     private static void LightHull(ModelBuilder kit)
     {

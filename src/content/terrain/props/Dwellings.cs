@@ -37,7 +37,8 @@ internal static class Dwellings
     { Shade = 0.12f };
 
     public static readonly Prop Haystack = new(kit =>
-        kit.Lathe(Paint.Matte(0xA8944E), 6, new(0, 0.3f), new(0.3f, 0.24f), new(0.5f, 0))) { Shade = 0.15f };
+        kit.Lathe(Paint.Matte(0xA8944E), 6, new(0, 0.3f), new(0.3f, 0.24f), new(0.5f, 0)))
+    { Shade = 0.15f };
 
     public static readonly Prop Sheep = new(kit =>
         kit.Block(Paint.Matte(0xC2C0B2), 0.26f, 0.22f, 0.38f, 0.07f).At(0, 0.18f, 0.24f).Plate(Soot, 0.12f, 0.14f))

@@ -78,7 +78,8 @@ internal static class Harbours
         kit.Lathe(Steel, 8, new(-1, 0.85f), new(0.5f, 0.7f, Ochre), new(0.5f, 0.52f, Steel), new(0.9f, 0.4f, Concrete)));
 
     public static readonly Prop Buoy = new(kit =>
-        kit.Lathe(Paint.Matte(0xA89C58), 6, new(0, 0.26f), new(0.15f, 0.2f), new(0.5f, 0.07f, ColdLamp))) { Shade = 0.2f };
+        kit.Lathe(Paint.Matte(0xA89C58), 6, new(0, 0.26f), new(0.15f, 0.2f), new(0.5f, 0.07f, ColdLamp)))
+    { Shade = 0.2f };
 
     public static readonly Prop WindTurbine = new(kit =>
     {

@@ -27,7 +27,7 @@ public sealed class Asteroid : Unit
         if (radis <= 0)
             radis = DefaultRadius;
         moveSpeed = Rng.Between(moveSpeedMin, moveSpeedMax);
-        rotateDir = new(Rng.Between(rotMin.X, rotMax.X), Rng.Between(rotMin.Y, rotMax.Y), Rng.Between(rotMin.Z, rotMax.Z));
+        rotateDir = Rng.Between(rotMin, rotMax);
         Start(Poll(UpdateExplode));
     }
 

@@ -28,7 +28,8 @@ public sealed class PyxBullet : PyxBehaviour
     private bool IsOnFlightPlane => flight.AxisMove == PyxUtil.AXIS.X_AND_Z;
 
     private bool StandsStill =>
-        flight is { PauseAndResume: true, PauseTime: >= 0 } && selfTimeCount >= flight.PauseTime && selfTimeCount < flight.ResumeTime;
+        flight is { PauseAndResume: true, PauseTime: >= 0 }
+        && selfTimeCount >= flight.PauseTime && selfTimeCount < flight.ResumeTime;
 
     /// <summary>Sets the bullet flying, and moves it by this frame's step. It is fired once per activation.</summary>
     public void Shot(in Flight plan)

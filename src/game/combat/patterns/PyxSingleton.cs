@@ -6,7 +6,7 @@ namespace Emberwing.Game.Combat.Patterns;
 public abstract class PyxSingleton<T> : Behaviour
     where T : PyxSingleton<T>, new()
 {
-    public static T Instance => Current<T>.Value ??= Scene.Find<T>() ?? Scene.Add(typeof(T).Name, new T());
+    public static T Instance => Current<T>.Value ??= Scene.Find<T>() ?? Scene.Add(new T());
 
     protected override void OnCreated() => Current<T>.Claim((T)this);
 }

@@ -14,7 +14,7 @@ public static class PyxUtil
     /// <summary>A time of a whole number of frames must not last one more through rounding.</summary>
     private const float NearlyAll = 0.99999f;
 
-    private static readonly AppStatic<List<SceneObject>> candidates = new(() => []);
+    private static readonly AppStatic<List<SceneObject>> Candidates = new(() => []);
 
     /// <summary>The plane in which bullets move.</summary>
     public enum AXIS
@@ -66,7 +66,7 @@ public static class PyxUtil
 
         SceneObject? closest = null;
         float least = float.PositiveInfinity;
-        foreach (SceneObject candidate in Scene.FindTagged(tagName, candidates.Value))
+        foreach (SceneObject candidate in Scene.FindTagged(tagName, Candidates.Value))
         {
             float distance = Vector2.DistanceSquared(candidate.Position.XZ, thisT.Position.XZ);
             if (IsWithinReach(candidate) && distance < least)
@@ -88,5 +88,5 @@ public static class PyxUtil
     private static Vector3 Offset(SceneObject? from, SceneObject? to) =>
         from is { IsAlive: true } && to is { IsAlive: true } ? to.Position - from.Position : Vector3.Zero;
 
-    private static float HeadingOf(Vector2 offset) => -Get360Angle(float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Y)));
+    private static float HeadingOf(Vector2 offset) => -Get360Angle(Scalar.Atan2Degrees(offset.X, offset.Y));
 }

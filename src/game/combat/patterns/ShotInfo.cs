@@ -1,5 +1,3 @@
-using Emberwing.Platform.Graphics.Particles;
-
 namespace Emberwing.Game.Combat.Patterns;
 
 /// <summary>One entry of a <see cref="PyxShotCtrl"/>'s list: units that start together, and the wait that follows.</summary>
@@ -7,25 +5,4 @@ public sealed class ShotInfo
 {
     public UnitShotInfo[] shootUnits = [];
     public float _AfterDelay; // seconds of bullet clock
-}
-
-/// <summary>A shot object, and how often and at what it is fired.</summary>
-public sealed class UnitShotInfo
-{
-    public BulletHellType type;
-    public required PyxBaseShot _ShotObj;
-    public int shootCount;
-    public float timeBetweenShoot; // seconds of game time
-    public bool setTargetFromTag;
-    public string targetTag = "";
-    public ParticleEffect? gunMuzzle;
-    public bool loopParticle;
-}
-
-public enum BulletHellType
-{
-    None,
-
-    /// <summary>The shot object holds a spiral, which can be aimed at a tagged target.</summary>
-    Spiral,
 }

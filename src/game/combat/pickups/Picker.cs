@@ -10,6 +10,7 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Combat.Pickups;
 
+/// <summary>How a pickup moves once it has been dropped.</summary>
 public enum PickerMovementType
 {
     None,

@@ -3,6 +3,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Pickups;
 
+/// <summary>What a pickup does for the ship.</summary>
 public enum PickerType
 {
     FullHP,

@@ -14,7 +14,7 @@ public static class BonusHealthGate
         if (Current<Stage>.Value is not { } stage)
             return false;
 
-        bool allowed = Rng.Value() < EarlyChance
+        bool allowed = Rng.Chance(EarlyChance)
             ? stage.CurrentMoveDistance >= stage.LastDistanceSpawnBonusHP + stage.minDistanceSpawnBonusHP
             : stage.CurrentMoveDistance > stage.LastDistanceSpawnBonusHP + stage.maxDistanceSpawnBonusHP;
         if (allowed)

@@ -1,5 +1,6 @@
 namespace Emberwing.Game.Combat.Waves;
 
+/// <summary>Where a group enters the screen.</summary>
 public enum SpawnPosType
 {
     ScreenTop,
@@ -7,6 +8,7 @@ public enum SpawnPosType
     ScreenTopCenter,
 }
 
+/// <summary>At which levels of difficulty a group takes part.</summary>
 public enum SpawnOption
 {
     Always,

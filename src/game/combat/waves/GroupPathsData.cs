@@ -2,6 +2,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Waves;
 
+/// <summary>How a formation's ships share its paths.</summary>
 public enum GroupPathType
 {
     /// <summary>Every ship takes the first path.</summary>

@@ -13,6 +13,7 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Combat.Weapons;
 
+/// <summary>How a projectile is aimed, and how it flies.</summary>
 public enum ShootObjectType
 {
     Straight,

@@ -10,6 +10,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Weapons;
 
+/// <summary>What a weapon launches.</summary>
 public enum WeaponType
 {
     ShootObject,

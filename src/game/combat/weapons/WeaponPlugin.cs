@@ -1,5 +1,6 @@
 namespace Emberwing.Game.Combat.Weapons;
 
+/// <summary>The number that a plugin changes.</summary>
 public enum WeaponPluginType
 {
     Damage,

@@ -2,6 +2,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Weapons;
 
+/// <summary>Where on a ship a mount is.</summary>
 public enum WeaponCarrierType
 {
     Center,

@@ -9,12 +9,6 @@ namespace Emberwing.Game.Core.Data;
 /// is read as the nearest valid one.</summary>
 public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
 {
-    private const string StarsKey = "PlayerStars";
-    private const string ShipKey = "CurrentPlayingShip";
-    private const string HullKey = "PlayerHPLevel";
-    private const string ControlKey = "ControlType";
-    private const string SubmissionOwedKey = "NeedToSubmitScore";
-
     public readonly PlayerData playerData = new();
 
     /// <summary>In level order.</summary>
@@ -24,44 +18,48 @@ public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
 
     public static string BulletPath(int level, string side) => $"Prefabs/PlayerBullets/PlayerBullet_Level{level}_{side}";
 
-    public int GetPlayerStars() => Math.Max(0, Store.Get(StarsKey));
+    public int GetPlayerStars() => Math.Max(0, Store.Get(SaveKeys.Stars));
 
     /// <summary>The one way in which the star total changes. It stops at 0 and at the largest integer.</summary>
     public void AdjustTotalStars(int amount)
     {
         playerData.totalStars = (int)Math.Clamp((long)playerData.totalStars + amount, 0, int.MaxValue);
-        Store.Set(StarsKey, playerData.totalStars);
+        Store.Set(SaveKeys.Stars, playerData.totalStars);
     }
 
-    public int GetCurrentPlayingShip() =>
-        Store.Get(ShipKey) is >= 0 and < StaticConfig.TOTAL_SHIPS and var ship && IsShipUnlocked(ship) ? ship : 0;
+    public int GetCurrentPlayingShip()
+    {
+        int ship = Store.Get(SaveKeys.CurrentShip);
+        return ship is >= 0 and < StaticConfig.TOTAL_SHIPS && IsShipUnlocked(ship) ? ship : 0;
+    }
 
     public void SaveCurrentPlayingShip(int shipID)
     {
-        Store.Set(ShipKey, shipID);
+        Store.Set(SaveKeys.CurrentShip, shipID);
         playerData.currentPlayingShip = shipID;
     }
 
-    public bool IsShipUnlocked(int shipID) => ScriptUtility.GetBool(PurchasedKey(shipID));
+    public bool IsShipUnlocked(int shipID) => ScriptUtility.GetBool(SaveKeys.ShipPurchased(shipID));
 
     /// <summary>Takes no stars: the hangar charges them first.</summary>
-    public void PurchaseShip(int shipID) => ScriptUtility.SetBool(PurchasedKey(shipID), true);
+    public void PurchaseShip(int shipID) => ScriptUtility.SetBool(SaveKeys.ShipPurchased(shipID), true);
 
     public int GetPlayerWeaponLevel(PlayerWeaponType weapon) => playerData.playerWeapons.GetValueOrDefault(weapon);
 
     public void SavePlayerWeaponLevel(PlayerWeaponType weapon, int level)
     {
-        Store.Set(weapon.ToString(), level);
+        Store.Set(SaveKeys.WeaponLevel(weapon), level);
         playerData.playerWeapons[weapon] = level;
     }
 
-    public int LoadPlayerWeaponData(PlayerWeaponType weapon) => playerData.playerWeapons[weapon] = StoredLevel(weapon.ToString());
+    public int LoadPlayerWeaponData(PlayerWeaponType weapon) =>
+        playerData.playerWeapons[weapon] = StoredLevel(SaveKeys.WeaponLevel(weapon));
 
-    public int GetPlayerHPLevel() => StoredLevel(HullKey);
+    public int GetPlayerHPLevel() => StoredLevel(SaveKeys.HullLevel);
 
     public void SavePlayerHPLevel(int level)
     {
-        Store.Set(HullKey, level);
+        Store.Set(SaveKeys.HullLevel, level);
         playerData.playerHPLevel = level;
     }
 
@@ -72,19 +70,19 @@ public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
     /// <summary>Stores the record's flags, and its best values where they beat the stored ones.</summary>
     public void SaveStageData(StageData stage, bool submitScore)
     {
-        ScriptUtility.SetBool(stage.UnlockedKey, stage.isUnlocked);
-        ScriptUtility.SetBool(stage.SelectedKey, stage.isSelected);
+        ScriptUtility.SetBool(SaveKeys.Unlocked(stage.level), stage.isUnlocked);
+        ScriptUtility.SetBool(SaveKeys.Selected(stage.level), stage.isSelected);
         if (GetStageDataByLevel(stage.level) is { } entry)
         {
-            if (Store.Get(stage.HighScoreKey) < stage.highScore)
-                Store.Set(stage.HighScoreKey, entry.highScore = stage.highScore);
-            if (Store.Get(stage.KillCountKey) < stage.totalEnemiesKillCount)
-                Store.Set(stage.KillCountKey, entry.totalEnemiesKillCount = stage.totalEnemiesKillCount);
+            if (Store.Get(SaveKeys.HighScore(stage.level)) < stage.highScore)
+                Store.Set(SaveKeys.HighScore(stage.level), entry.highScore = stage.highScore);
+            if (Store.Get(SaveKeys.KillCount(stage.level)) < stage.totalEnemiesKillCount)
+                Store.Set(SaveKeys.KillCount(stage.level), entry.totalEnemiesKillCount = stage.totalEnemiesKillCount);
         }
         else
         {
-            Store.Set(stage.HighScoreKey, stage.highScore);
-            Store.Set(stage.KillCountKey, stage.totalEnemiesKillCount);
+            Store.Set(SaveKeys.HighScore(stage.level), stage.highScore);
+            Store.Set(SaveKeys.KillCount(stage.level), stage.totalEnemiesKillCount);
             stagesData.Add(stage);
         }
 
@@ -119,13 +117,13 @@ public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
         SaveStageData(next, submitScore: false);
     }
 
-    public int GetControlType() => Store.Get(ControlKey);
+    public int GetControlType() => Store.Get(SaveKeys.ControlType);
 
-    public void SetControlType(int controlType) => Store.Set(ControlKey, controlType);
+    public void SetControlType(int controlType) => Store.Set(SaveKeys.ControlType, controlType);
 
-    public void NoteToSubmitScore(bool owed) => ScriptUtility.SetBool(SubmissionOwedKey, owed);
+    public void NoteToSubmitScore(bool owed) => ScriptUtility.SetBool(SaveKeys.SubmissionOwed, owed);
 
-    public bool NeedReSubmitScore() => ScriptUtility.GetBool(SubmissionOwedKey);
+    public bool NeedReSubmitScore() => ScriptUtility.GetBool(SaveKeys.SubmissionOwed);
 
     protected override void SetUp()
     {
@@ -143,8 +141,6 @@ public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
         SaveCurrentPlayingShip(0);
     }
 
-    private static string PurchasedKey(int shipID) => $"PlayerShipPurchased{shipID}";
-
     private static int StoredLevel(string key) => Math.Clamp(Store.Get(key), 0, StaticConfig.MAX_UPGRADE_LEVEL);
 
     private void LoadStages()
@@ -152,10 +148,10 @@ public sealed class GlobalDataManager : PersistentManager<GlobalDataManager>
         for (int level = 1; level <= StaticConfig.TOTAL_STAGES; level++)
         {
             var stage = new StageData { level = level };
-            stage.highScore = Store.Get(stage.HighScoreKey);
-            stage.totalEnemiesKillCount = Store.Get(stage.KillCountKey);
-            stage.isUnlocked = ScriptUtility.GetBool(stage.UnlockedKey);
-            stage.isSelected = ScriptUtility.GetBool(stage.SelectedKey);
+            stage.highScore = Store.Get(SaveKeys.HighScore(stage.level));
+            stage.totalEnemiesKillCount = Store.Get(SaveKeys.KillCount(stage.level));
+            stage.isUnlocked = ScriptUtility.GetBool(SaveKeys.Unlocked(stage.level));
+            stage.isSelected = ScriptUtility.GetBool(SaveKeys.Selected(stage.level));
             stagesData.Add(stage);
         }
 

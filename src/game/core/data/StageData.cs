@@ -13,13 +13,5 @@ public sealed class StageData
     public bool isSelected;
 
     /// <summary>The prefix of its storage keys.</summary>
-    public string name => "Stage_" + level;
-
-    internal string HighScoreKey => name + "_highScore";
-
-    internal string KillCountKey => name + "_totalEnemiesKillCount";
-
-    internal string UnlockedKey => name + "_isUnlocked";
-
-    internal string SelectedKey => name + "_isSelected";
+    public string name => SaveKeys.Stage(level);
 }

@@ -20,7 +20,7 @@ public sealed class ZTObjectPoolManager : Behaviour
     public static void Init()
     {
         ClearAll();
-        Scene.Add("ObjectPoolManager", new ZTObjectPoolManager());
+        Scene.Add(new ZTObjectPoolManager(), "ObjectPoolManager");
     }
 
     public static bool GetCumulativeFlag() => cumulative.Value;
@@ -78,7 +78,9 @@ public sealed class ZTObjectPoolManager : Behaviour
     public static IReadOnlyList<SceneObject> GetList(Template obj)
     {
         IReadOnlyList<SceneObject>? instances = PoolOf(obj)?.GetFullList();
-        Log.Info(instances is null ? "Object doesnt exsit in ObjectPoolManager List." : $"getting list, list length= {instances.Count}");
+        Log.Info(instances is null
+            ? "Object doesnt exsit in ObjectPoolManager List."
+            : $"getting list, list length= {instances.Count}");
         return instances ?? [];
     }
 

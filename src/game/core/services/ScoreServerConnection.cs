@@ -10,7 +10,7 @@ internal sealed class ScoreServerConnection : IDisposable
     private const int MessageSize = 1024;
     private const string LeavingToken = "c";
 
-    private static readonly TimeSpan greetingPatience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan GreetingPatience = TimeSpan.FromSeconds(3);
 
     private readonly Socket selfS;
     private readonly Thread receiveThread;
@@ -39,7 +39,7 @@ internal sealed class ScoreServerConnection : IDisposable
             if (IsOpen)
                 selfS.Send(Encoding.UTF8.GetBytes(text));
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        catch (Exception failure) when (IsBrokenSocket(failure))
         {
             Lose(failure.Message);
         }
@@ -56,6 +56,8 @@ internal sealed class ScoreServerConnection : IDisposable
 
         selfS.Dispose();
     }
+
+    private static bool IsBrokenSocket(Exception failure) => failure is SocketException or ObjectDisposedException;
 
     private void TryShutDown()
     {
@@ -87,10 +89,10 @@ internal sealed class ScoreServerConnection : IDisposable
     {
         try
         {
-            if (!selfS.Poll(greetingPatience, SelectMode.SelectRead) && IsOpen)
+            if (!selfS.Poll(GreetingPatience, SelectMode.SelectRead) && IsOpen)
                 log.Write(LogLevel.Warning, "The score server has sent no greeting.");
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        catch (Exception failure) when (IsBrokenSocket(failure))
         {
             Lose(failure.Message);
         }
@@ -124,7 +126,7 @@ internal sealed class ScoreServerConnection : IDisposable
                 return Encoding.UTF8.GetString(buffer[..length]);
             Lose("the server closed it");
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        catch (Exception failure) when (IsBrokenSocket(failure))
         {
             Lose(failure.Message);
         }

@@ -5,32 +5,13 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Core.Services;
 
-/// <summary>Where the score server is, and how to get in.</summary>
-public sealed class ScoreServerSettings
-{
-    public const int DefaultPort = 52128;
-
-    /// <summary>Looked up and logged before connecting; the connection itself goes to <see cref="Address"/>.</summary>
-    public string? Host { get; init; }
-
-    /// <summary>A numeric IPv4 address.</summary>
-    public required string Address { get; init; }
-
-    public int Port { get; init; } = DefaultPort;
-
-    public string? Password { get; init; }
-
-    /// <summary>What the reply to the password must contain.</summary>
-    public string? AcceptanceWord { get; init; }
-}
-
 /// <summary>The client of the maker's score server. It holds at most one connection, and opens none unless asked to.</summary>
 public sealed class ZTVantorNetwork : Behaviour
 {
     private const string PostScoreToken = "kwop31862";
     private const string AskForScoresToken = "hv3m82";
 
-    private static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
     public required ScoreServerSettings settings;
 
@@ -67,7 +48,7 @@ public sealed class ZTVantorNetwork : Behaviour
             return;
 
         connection?.Dispose();
-        using var deadline = new CancellationTokenSource(connectTimeout);
+        using var deadline = new CancellationTokenSource(ConnectTimeout);
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
@@ -76,10 +57,12 @@ public sealed class ZTVantorNetwork : Behaviour
             socket.ConnectAsync(IPAddress.Parse(ip), port, deadline.Token).AsTask().GetAwaiter().GetResult();
             connection = new(socket, settings, Log.Sink);
         }
-        catch (Exception failure) when (failure is SocketException or OperationCanceledException or FormatException or ArgumentException)
+        catch (Exception failure)
+            when (failure is SocketException or OperationCanceledException or FormatException or ArgumentException)
         {
             socket.Dispose();
-            Log.Warning($"Could not reach the score server: {(failure is OperationCanceledException ? "no answer" : failure.Message)}");
+            string reason = failure is OperationCanceledException ? "no answer" : failure.Message;
+            Log.Warning($"Could not reach the score server: {reason}");
         }
     }
 }

@@ -2,6 +2,7 @@ using Emberwing.Platform.Audio;
 
 namespace Emberwing.Game.Core.Sound;
 
+/// <summary>The situations that have music of their own.</summary>
 public enum MusicState
 {
     MainMenu,

@@ -1,4 +1,5 @@
 using Emberwing.Game.Combat;
+using Emberwing.Game.Core.Data;
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Routines;
@@ -11,11 +12,9 @@ namespace Emberwing.Game.Core.Sound;
 public sealed class ZTAudioManager : PersistentManager<ZTAudioManager>
 {
     private const int ChannelCount = 20;
-    private const string SoundKey = "SoundFXOn";
-    private const string MusicKey = "MusicOn";
 
-    /// <summary>A clip starts again only after more than this much game time; the margin covers rounding.</summary>
-    private const double sfxMinDeltaTime = 0.1 + 1e-5;
+    /// <summary>A clip starts again only after more than this much game time.</summary>
+    private const double sfxMinDeltaTime = 0.1 + Time.Tolerance;
 
     public float minFallOffRange = 10;
 
@@ -39,19 +38,19 @@ public sealed class ZTAudioManager : PersistentManager<ZTAudioManager>
     private AudioObject[] audioObject = [];
 
     /// <summary>The live manager. When there is none, a bare one without music or named clips is made.</summary>
-    public static ZTAudioManager audioManager => Existing ?? Scene.Add("AudioManager", new ZTAudioManager());
+    public static ZTAudioManager audioManager => Existing ?? Scene.Add(new ZTAudioManager(), "AudioManager");
 
     public static bool SoundFXOn
     {
-        get => ScriptUtility.GetBool(SoundKey, defaultValue: true);
-        set => ScriptUtility.SetBool(SoundKey, value);
+        get => ScriptUtility.GetBool(SaveKeys.SoundOn, defaultValue: true);
+        set => ScriptUtility.SetBool(SaveKeys.SoundOn, value);
     }
 
     /// <summary>Switching it starts and stops nothing by itself.</summary>
     public static bool MusicOn
     {
-        get => ScriptUtility.GetBool(MusicKey, defaultValue: true);
-        set => ScriptUtility.SetBool(MusicKey, value);
+        get => ScriptUtility.GetBool(SaveKeys.MusicOn, defaultValue: true);
+        set => ScriptUtility.SetBool(SaveKeys.MusicOn, value);
     }
 
     private static ZTAudioManager? Existing => Current<ZTAudioManager>.Value;

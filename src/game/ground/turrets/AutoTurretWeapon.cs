@@ -1,7 +1,7 @@
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Weapons;
 using Emberwing.Game.Core.Sound;
-using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Graphics.Particles;
 using Emberwing.Platform.Maths;

@@ -9,9 +9,12 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Ground.Units;
 
+/// <summary>Hears that a ground unit or a boss weapon has died.</summary>
 public delegate void OnDeadAction();
 
-/// <summary>Anything that is hit through a <see cref="GroundUnitCollider"/>: it flashes, dies once, and pays for the kill.</summary>
+/// <summary>
+/// Anything that is hit through a <see cref="GroundUnitCollider"/>: it flashes, dies once, and pays for the kill.
+/// </summary>
 public abstract class GroundTarget : Behaviour
 {
     /// <summary>How far above its position it explodes.</summary>

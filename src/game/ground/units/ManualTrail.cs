@@ -6,6 +6,7 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Ground.Units;
 
+/// <summary>An object's own axes.</summary>
 public enum LocalDirections
 {
     XAxis,

@@ -9,7 +9,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Devtools;
 
-/// <summary>A small window that shows the real frame rate in every scene, and can be dragged. It sits on a canvas of its own.</summary>
+/// <summary>
+/// A small window that shows the real frame rate in every scene, and can be dragged. It sits on a canvas of its own.
+/// </summary>
 public sealed class FPSCounter : Behaviour, IDragHandler
 {
     private const float SmoothRate = 30, CrawlingRate = 10;

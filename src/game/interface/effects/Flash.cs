@@ -4,7 +4,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Interface.Effects;
 
-/// <summary>Swells, eases back to half its size and vanishes, all within a few frames. Its light, if any, follows its size.</summary>
+/// <summary>
+/// Swells, eases back to half its size and vanishes, all within a few frames. Its light, if any, follows its size.
+/// </summary>
 public sealed class Flash : Behaviour
 {
     private const float SwellPerFrame = 0.25f;

@@ -12,8 +12,7 @@ public sealed class ZTRandomRotete : Behaviour
 
     private Vector3 rotDir;
 
-    protected override void OnCreated() =>
-        rotDir = new(Rng.Between(minDir.X, maxDir.X), Rng.Between(minDir.Y, maxDir.Y), Rng.Between(minDir.Z, maxDir.Z));
+    protected override void OnCreated() => rotDir = Rng.Between(minDir, maxDir);
 
     protected override void OnFrame() => Self.TurnLocally(rotDir * Time.Delta);
 }

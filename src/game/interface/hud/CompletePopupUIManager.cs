@@ -8,6 +8,7 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Hud;
 
+/// <summary>The two figures that the summary counts up.</summary>
 public enum TextSummaryType
 {
     Score,

@@ -13,7 +13,7 @@ namespace Emberwing.Game.Interface.Hud;
 /// </summary>
 public sealed class DialogManager : Behaviour
 {
-    private static readonly Vector3 halfTurn = new(0, 0, -180);
+    private static readonly Vector3 HalfTurn = new(0, 0, -180);
 
     public required SceneObject blackBG;
     public required SceneObject playerDialogRoot;
@@ -139,5 +139,7 @@ public sealed class DialogManager : Behaviour
     }
 
     private void Spin(float secondsPerHalfTurn) =>
-        startGameBtn.Self.TweenLocalTurn(halfTurn, secondsPerHalfTurn).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Incremental);
+        startGameBtn.Self.TweenLocalTurn(HalfTurn, secondsPerHalfTurn)
+            .Eased(Ease.Linear)
+            .Looped(Tween.Forever, LoopKind.Incremental);
 }

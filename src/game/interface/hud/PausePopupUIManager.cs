@@ -10,7 +10,7 @@ public sealed class PausePopupUIManager : Behaviour
 {
     private const float TitleDrop = 50; // pixels
     private const float StepSeconds = 0.15f;
-    private static readonly Vector2 decoOpen = new(525, 79), decoShut = new(0, 79);
+    private static readonly Vector2 DecoOpen = new(525, 79), DecoShut = new(0, 79);
 
     /// <summary>Over the whole popup. It lets pointers through while the popup closes, so that flying can start at once.</summary>
     public required Group pointerGate;
@@ -78,7 +78,7 @@ public sealed class PausePopupUIManager : Behaviour
         titleY = imagePause.Self.LocalPosition.Y;
         imagePause.Self.LocalPosition -= Vector3.UnitY * TitleDrop;
         fadeImage.Opacity = imagePause.Opacity = titleDeco.Opacity = 0;
-        titleDeco.Size = decoShut;
+        titleDeco.Size = DecoShut;
         buttonResum.LocalScale = buttonExit.LocalScale = controlsSetting.LocalScale = new(1, 0, 1);
     }
 
@@ -93,7 +93,7 @@ public sealed class PausePopupUIManager : Behaviour
     private void OpenTitle()
     {
         Play(titleDeco.TweenAlpha(1, 0.2f));
-        Play(titleDeco.TweenSize(decoOpen, StepSeconds));
+        Play(titleDeco.TweenSize(DecoOpen, StepSeconds));
         MoveTitle(titleY);
         Play(imagePause.TweenAlpha(1, 0.3f).After(0.1f));
         Stretch(controlsSetting, 1, delay: 0);
@@ -110,7 +110,7 @@ public sealed class PausePopupUIManager : Behaviour
     private void CloseBackdrop()
     {
         Play(titleDeco.TweenAlpha(0, 0.1f));
-        Play(titleDeco.TweenSize(decoShut, 0.1f));
+        Play(titleDeco.TweenSize(DecoShut, 0.1f));
         ZTUserInterface.ApplyTimeScale();
         Play(fadeImage.TweenAlpha(0, 0.3f).Eased(Ease.OutCubic).After(0.1f).Then(() => Self.ActiveSelf = false));
     }

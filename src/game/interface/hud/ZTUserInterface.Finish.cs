@@ -13,9 +13,6 @@ using Emberwing.Platform.Tweens;
 
 namespace Emberwing.Game.Interface.Hud;
 
-/// <summary>How a run ended, and what the player was credited for it.</summary>
-public readonly record struct RunResult(bool Victory, int Score, int Stars, int Kills);
-
 // The end of a run: saving, the banner, the summary and the way back to the menu.
 public sealed partial class ZTUserInterface
 {

@@ -12,7 +12,7 @@ public sealed partial class ZTUserInterface
     private const float TapSeconds = 0.08f;
     private const float LevelOutSeconds = 0.15f;
 
-    private static readonly (Key Key, Vector3 Direction)[] steeringKeys =
+    private static readonly (Key Key, Vector3 Direction)[] SteeringKeys =
         [(Key.W, Vector3.UnitZ), (Key.A, -Vector3.UnitX), (Key.S, -Vector3.UnitZ), (Key.D, Vector3.UnitX)];
 
     public bool keyboardControl;
@@ -66,7 +66,7 @@ public sealed partial class ZTUserInterface
     {
         while (gaming && keyboardControl)
         {
-            foreach (var (key, direction) in steeringKeys)
+            foreach (var (key, direction) in SteeringKeys)
                 SteerByKey(key, direction);
             if (Input.IsHeld(Key.Space))
                 mPlayerShip.Shoot();

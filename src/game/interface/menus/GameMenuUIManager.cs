@@ -10,6 +10,7 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Menus;
 
+/// <summary>The menu's panels and popups.</summary>
 public enum GUIState
 {
     MainMenu,

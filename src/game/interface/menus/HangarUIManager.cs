@@ -9,7 +9,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Menus;
 
-/// <summary>The hangar: a scroll view with a page for each ship, to select or buy it on. It also owns the menu's star labels.</summary>
+/// <summary>
+/// The hangar: a scroll view with a page for each ship, to select or buy it on. It also owns the menu's star labels.
+/// </summary>
 public sealed class HangarUIManager : Behaviour, IDragHandler
 {
     private const float PageStep = 0.3333f;

@@ -3,6 +3,7 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Interface.Menus;
 
+/// <summary>What the hangar offers for a ship.</summary>
 public enum ShipStatus
 {
     Selected,

@@ -4,6 +4,7 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Game.Interface.Menus;
 
+/// <summary>How a stage shows on the strip.</summary>
 public enum StageStatus
 {
     Selected,

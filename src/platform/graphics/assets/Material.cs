@@ -1,5 +1,6 @@
 namespace Emberwing.Platform.Graphics.Assets;
 
+/// <summary>How a surface gets its colour.</summary>
 public enum Shading
 {
     /// <summary>Vertex colours under the scene's sun, fill, lights and shadows.</summary>
@@ -15,6 +16,7 @@ public enum Shading
     Beam,
 }
 
+/// <summary>How a surface is combined with what lies behind it.</summary>
 public enum Blend
 {
     Opaque,

@@ -154,7 +154,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer
 
         float scale = Self.Scale.X, reach = Style.Attached ? 1 : scale;
         Quaternion turn = Style.Attached ? Quaternion.Identity : Self.Rotation;
-        Vector3 origin = Style.Area * new Vector3(dice.Between(-1, 1), dice.Between(-1, 1), dice.Between(-1, 1));
+        Vector3 origin = Style.Area * dice.Between(-Vector3.One, Vector3.One);
         var born = new Particle(
             Birth: time + Style.Delay.Draw(dice),
             Life: Style.Life.Draw(dice),
@@ -171,5 +171,6 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer
     }
 
     private readonly record struct Particle(
-        double Birth, float Life, Vector3 Origin, Vector3 Heading, float Speed, Vector3 Lift, float Size, float Angle, float Spin, Color Tint);
+        double Birth, float Life, Vector3 Origin, Vector3 Heading, float Speed, Vector3 Lift,
+        float Size, float Angle, float Spin, Color Tint);
 }

@@ -61,7 +61,11 @@ public sealed record ParticleStyle
     /// <summary>Particles move with the object after their birth.</summary>
     public bool Attached { get; init; }
 
-    internal Sprite SpriteAt(float age) => (int)(age * (LaterSprites.Length + 1)) is > 0 and var step ? LaterSprites[step - 1] : Sprite;
+    internal Sprite SpriteAt(float age)
+    {
+        int step = (int)(age * (LaterSprites.Length + 1));
+        return step > 0 ? LaterSprites[step - 1] : Sprite;
+    }
 
     internal Color ColorAt(float age)
     {

@@ -16,7 +16,9 @@ public sealed class BeamRenderer : Renderer
     /// <summary>How fast its tip travels, in units per second.</summary>
     public float Speed { get; init; } = 120;
 
-    /// <summary>The distance from the source over which it opens to its full width, and from the tip over which it closes.</summary>
+    /// <summary>
+    /// The distance from the source over which it opens to its full width, and from the tip over which it closes.
+    /// </summary>
     public float Throat { get; init; } = 1;
 
     /// <summary>The length of beam that its texture covers once.</summary>

@@ -18,6 +18,6 @@ public sealed class SpriteRenderer : Renderer
 
     public override Bounds Bounds => new(Self.Position, new((Size * Self.Scale.XZ).Length() / 2));
 
-    internal override void Draw(DrawList picture) =>
-        picture.Sprites.Add(new(Sprite, Self.Position, Size * Self.Scale.XZ, picture.View.AngleOf(Self.Forward), Color, Blend, SortingOrder));
+    internal override void Draw(DrawList picture) => picture.Sprites.Add(
+        new(Sprite, Self.Position, Size * Self.Scale.XZ, picture.View.AngleOf(Self.Forward), Color, Blend, SortingOrder));
 }

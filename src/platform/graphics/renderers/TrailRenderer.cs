@@ -28,8 +28,6 @@ public sealed class TrailRenderer : Renderer
     /// <summary>The wind that carries the trail off, in world units per second.</summary>
     public Vector3 Drift { get; init; }
 
-    public int PointCount => marks.Count;
-
     public void Clear() => marks.Clear();
 
     internal override void Draw(DrawList picture)

@@ -22,7 +22,8 @@ public sealed class AirWarTests
             foreach (Spline curve in path.Routes.Select(route => new Spline(route)))
             {
                 Assert.False(visible.Contains(curve.PointAt(0).XZ), $"{path.Name} begins in sight.");
-                Assert.False(visible.Contains(curve.PointAt(curve.Length).XZ) && path != Paths.Swoop, $"{path.Name} ends in sight.");
+                Assert.False(
+                    visible.Contains(curve.PointAt(curve.Length).XZ) && path != Paths.Swoop, $"{path.Name} ends in sight.");
                 float attackX = curve.PointAt(path.AttackAfter * path.Speed).X;
                 Assert.True(path.AttackAfter == 0 || MathF.Abs(attackX) < 5.9f, $"{path.Name} may attack unseen.");
                 for (float along = 0; along < curve.Length; along += 0.25f)

@@ -13,7 +13,7 @@ public sealed class BulletHitTests : IDisposable
 {
     private const float Down = 180;
 
-    private static readonly Template orb = EnemyBullets.Air(BulletShape.Orb, DangerHue.Red, damage: 10);
+    private static readonly Template Orb = EnemyBullets.Air(BulletShape.Orb, DangerHue.Red, damage: 10);
 
     private readonly StageSandbox stage = new();
 
@@ -29,13 +29,13 @@ public sealed class BulletHitTests : IDisposable
         stage.Stage.damageMultiplier = 1.2f;
         stage.Ship.Self.Position = new(4, 0, 0);
 
-        SceneObject bullet = Fire(orb, new(x, height, 5), Down);
+        SceneObject bullet = Fire(Orb, new(x, height, 5), Down);
         stage.Seconds(2);
         Assert.Equal(damage, stage.ShipDamage, 0.001f);
         Assert.Equal(damage == 0, bullet.IsActive);
 
         // The multiplier must not pile up on a bullet that is used again.
-        Fire(orb, new(x, height, 5), Down);
+        Fire(Orb, new(x, height, 5), Down);
         stage.Seconds(2);
         Assert.Equal(2 * damage, stage.ShipDamage, 0.001f);
     }
@@ -64,7 +64,7 @@ public sealed class BulletHitTests : IDisposable
         AddDestroyAreas();
         SceneObject stranger = stage.Add(new SphereCollider(), new(0, 0, 15)).Self;
         stranger.Layer = Layers.EnemyShot;
-        SceneObject bullet = Fire(orb, default, heading);
+        SceneObject bullet = Fire(Orb, default, heading);
 
         float flown = 5 * stage.Until(() => !bullet.IsActive);
 
@@ -75,7 +75,7 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_bullet_that_is_found_twice_hits_once()
     {
-        BulletHellObject bullet = Fire(orb, default, Down).Get<BulletHellObject>();
+        BulletHellObject bullet = Fire(Orb, default, Down).Get<BulletHellObject>();
 
         bullet.StartExplode();
         bullet.StartExplode();
@@ -88,7 +88,7 @@ public sealed class BulletHitTests : IDisposable
     {
         var box = new BoxCollider();
         var area = new PyxDestroyArea { colTop = box, colBottom = box, colLeft = box, colRight = box, centerCollider = box };
-        SceneObject leaver = Fire(orb, default, Down), other = Fire(orb, default, Down);
+        SceneObject leaver = Fire(Orb, default, Down), other = Fire(Orb, default, Down);
 
         area.HitCheck(leaver);
 

@@ -95,6 +95,7 @@ public sealed class ShotCtrlTests : IDisposable
     private ShotInfo Entry(float heading, float thenWait, int times = 1)
     {
         PyxLinearShot shot = range.Mount(new PyxLinearShot { _BulletNum = 1, _Angle = heading });
-        return new() { shootUnits = [new() { _ShotObj = shot, shootCount = times, timeBetweenShoot = 0.2f }], _AfterDelay = thenWait };
+        var unit = new UnitShotInfo { _ShotObj = shot, shootCount = times, timeBetweenShoot = 0.2f };
+        return new() { shootUnits = [unit], _AfterDelay = thenWait };
     }
 }

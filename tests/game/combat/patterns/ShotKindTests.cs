@@ -10,7 +10,7 @@ public sealed class ShotKindTests : IDisposable
     private const string Picture = "# a comment\r\n*.*\n\n***";
 
     /// <summary>Lines read "frame: headings", with "@speed" where that is not 2. The player stands at heading 90.</summary>
-    private static readonly Dictionary<string, (Func<PyxBaseShot> Shot, string Lines)> patterns = new()
+    private static readonly Dictionary<string, (Func<PyxBaseShot> Shot, string Lines)> ExpectedPatterns = new()
     {
         ["linear"] = (() => new PyxLinearShot { _BulletNum = 3 }, "0: 180 | 6: 180 | 12: 180"),
         ["linear, no delay"] = (() => new PyxLinearShot { _BulletNum = 2, _BetweenDelay = 0, _BulletSpeed = 5 }, "0: 180@5 180@5"),
@@ -31,7 +31,8 @@ public sealed class ShotKindTests : IDisposable
         ["n-way, even"] = (() => new PyxNwayShot { _BulletNum = 4, _WayNum = 4 }, "0: 175 185 165 195"),
         ["spiral n-way"] = (() => new PyxSpiralNwayShot { _BulletNum = 6, _WayNum = 3, _ShiftAngle = 20 },
             "0: 180 185 175 | 6: 200 205 195"),
-        ["multi spiral n-way"] = (() => new PyxSpiralMultiNwayShot { _BulletNum = 8, _WayNum = 2, _SpiralWayNum = 2, _BetweenAngle = 2 },
+        ["multi spiral n-way"] = (
+            () => new PyxSpiralMultiNwayShot { _BulletNum = 8, _WayNum = 2, _SpiralWayNum = 2, _BetweenAngle = 2 },
             "0: 179 181 4 6 | 6: 189 191 14 16"),
         ["overtake"] = (() => new PyxOverTakeNwayShot { _BulletNum = 5, _WayNum = 2, _ShiftAngle = 1 },
             "0: 175 185 | 6: 176@2.5 186@2.5 | 12: 177@3"),
@@ -51,12 +52,13 @@ public sealed class ShotKindTests : IDisposable
         ["aimed paint"] = (() => new PyxPaintLockOnShot { _PaintDataText = Picture }, "0: 87 90 93 | 6: 87 93"),
     };
 
-    private static readonly Dictionary<string, Func<PyxBaseShot>> refusals = new()
+    private static readonly Dictionary<string, Func<PyxBaseShot>> RefusedShots = new()
     {
         ["BulletNum or BulletSpeed"] = () => new PyxCircleShot { _BulletSpeed = 0 },
         ["BulletNum or BulletSpeed or SpiralWayNum"] = () => new PyxSpiralMultiShot { _SpiralWayNum = 0 },
         ["BulletNum or RandomSpeedMin or RandomSpeedMax"] = () => new PyxRandomShot { _RandomSpeedMin = 0 },
-        ["BulletNum or RandomSpeedMin or RandomSpeedMax or SpiralWayNum"] = () => new PyxRandomSpiralMultiShot { _SpiralWayNum = 0 },
+        ["BulletNum or RandomSpeedMin or RandomSpeedMax or SpiralWayNum"] =
+            () => new PyxRandomSpiralMultiShot { _SpiralWayNum = 0 },
         ["BulletSpeed or PaintDataText"] = () => new PyxPaintShot(),
         ["BulletNum or BulletSpeed or WayNum"] = () => new PyxSpreadNwayShot { _WayNum = 0 },
         ["BulletNum or BulletSpeed or WayNum or SpiralWayNum"] = () => new PyxSpiralMultiNwayShot { _SpiralWayNum = 0 },
@@ -65,9 +67,9 @@ public sealed class ShotKindTests : IDisposable
 
     private readonly FiringRange range = new();
 
-    public static TheoryData<string> Patterns => [.. patterns.Keys];
+    public static TheoryData<string> Patterns => [.. ExpectedPatterns.Keys];
 
-    public static TheoryData<string> Refusals => [.. refusals.Keys];
+    public static TheoryData<string> Refusals => [.. RefusedShots.Keys];
 
     public void Dispose() => range.Dispose();
 
@@ -76,11 +78,12 @@ public sealed class ShotKindTests : IDisposable
     public void Each_kind_fires_its_headings_at_its_speeds_and_times(string kind)
     {
         FiringRange.Target("Player", new(-5, 0, 0));
-        PyxBaseShot shot = patterns[kind].Shot();
+        PyxBaseShot shot = ExpectedPatterns[kind].Shot();
 
         var lines = range.Fire(shot).GroupBy(launch => launch.Frame, Describe);
 
-        Assert.Equal(patterns[kind].Lines, string.Join(" | ", lines.Select(line => $"{line.Key}: {string.Join(' ', line)}")));
+        Assert.Equal(
+            ExpectedPatterns[kind].Lines, string.Join(" | ", lines.Select(line => $"{line.Key}: {string.Join(' ', line)}")));
         Assert.False(shot.IsShooting());
     }
 
@@ -88,7 +91,7 @@ public sealed class ShotKindTests : IDisposable
     [MemberData(nameof(Refusals))]
     public void A_shot_that_lacks_a_value_warns_and_fires_nothing(string missing)
     {
-        Assert.Empty(range.Fire(refusals[missing]()));
+        Assert.Empty(range.Fire(RefusedShots[missing]()));
         Assert.Equal([$"Cannot shot because {missing} is not set."], range.Log.Warnings);
     }
 

@@ -12,7 +12,7 @@ namespace Emberwing.Tests.Game.Combat.Weapons;
 
 public sealed class ShootObjectTests : IDisposable
 {
-    private static readonly LayerMask enemies = LayerMask.Of(Layers.EnemyShip);
+    private static readonly LayerMask Enemies = LayerMask.Of(Layers.EnemyShip);
 
     private readonly StageSandbox stage = new();
 
@@ -57,7 +57,7 @@ public sealed class ShootObjectTests : IDisposable
         SpaceShipAI enemy = Props.Enemy().Launch(5, 5);
         ShootObject rocket = Spawn(Props.Shot(Team.Player, ShootObjectType.Rocket), Vector3.Zero);
         rocket.RocketSetup(enemy.Self, timeUp: 2);
-        rocket.Shoot(5, 4, false, enemies);
+        rocket.Shoot(5, 4, false, Enemies);
         if (targetLeaves)
             enemy.CLEAROBJECT();
 
@@ -77,7 +77,7 @@ public sealed class ShootObjectTests : IDisposable
         ShootObject laser = Spawn(Props.Shot(Team.Player, ShootObjectType.Laser), new(3, 0, 2));
 
         laser.LaserSetup(0.5f, continueHit: true, continueDamage: 1);
-        laser.Shoot(0, 0.1f, false, enemies);
+        laser.Shoot(0, 0.1f, false, Enemies);
         Near.Equal(new(3, 0, endZ), laser.Self.Get<LineRenderer>().Points[1]);
 
         Assert.Equal(0.5f, stage.Until(() => !laser.Self.IsActive), 0.02f);
@@ -91,7 +91,7 @@ public sealed class ShootObjectTests : IDisposable
         stage.Frames();
         ShootObject laser = Spawn(Props.Shot(Team.Player, ShootObjectType.Laser), Vector3.Zero);
         laser.LaserSetup(1, continueHit: true, continueDamage: 1);
-        laser.Shoot(0, 1, false, enemies);
+        laser.Shoot(0, 1, false, Enemies);
 
         Time.Scale = 0;
         stage.Seconds(1);

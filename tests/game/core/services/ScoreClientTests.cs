@@ -22,7 +22,14 @@ public sealed class ScoreClientTests : IDisposable
         int port = ((IPEndPoint)listener.LocalEndpoint).Port;
         client = game.Add(new ZTVantorNetwork
         {
-            settings = new() { Host = "127.0.0.2", Address = "127.0.0.1", Port = port, Password = Password, AcceptanceWord = "okay" },
+            settings = new()
+            {
+                Host = "127.0.0.2",
+                Address = "127.0.0.1",
+                Port = port,
+                Password = Password,
+                AcceptanceWord = "okay",
+            },
         });
     }
 

@@ -1,4 +1,6 @@
 using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
+using Emberwing.Game.Ground.Turrets.Keplor.States;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
 using Emberwing.Tests.Support;

@@ -1,5 +1,6 @@
 using Emberwing.Content;
 using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Targeting;
 using Emberwing.Platform.Physics;
 using Emberwing.Platform.Scenes;
 

@@ -1,5 +1,8 @@
 using Emberwing.Content;
 using Emberwing.Game.Ground.Turrets.Keplor;
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
+using Emberwing.Game.Ground.Turrets.Keplor.States;
+using Emberwing.Game.Ground.Turrets.Keplor.Targeting;
 using Emberwing.Platform.Physics;
 using Emberwing.Platform.Scenes;
 using Emberwing.Tests.Support;

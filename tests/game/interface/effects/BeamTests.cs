@@ -121,7 +121,8 @@ public sealed class BeamTests : IDisposable
     {
         SceneObject gun = Scene.Add(new SceneObject("Gun") { Position = new(3, 0, 0) });
         var streak =
-            new Template("Streak", root => root.Add(new LineRenderer { Material = Material.Lit }).Self.Add(new ShotParticle_Scale()));
+            new Template("Streak",
+                root => root.Add(new LineRenderer { Material = Material.Lit }).Self.Add(new ShotParticle_Scale()));
         ShotParticleEmitter emitter = gun.AddChild("Emitter").Add(new ShotParticleEmitter { ShotParticle = streak, ShotPower = 9 });
         stage.Frames();
 

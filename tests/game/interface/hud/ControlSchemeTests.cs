@@ -1,3 +1,4 @@
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Game.Combat;
 using Emberwing.Platform.Input;
 using Emberwing.Platform.Timing;
@@ -8,17 +9,17 @@ namespace Emberwing.Tests.Game.Interface.Hud;
 // The ship starts at (0, 0, -5), and a direct move of 1 carries it 10 units a second.
 public sealed class ControlSchemeTests : RunSandbox
 {
-    private static readonly Vector3 start = new(0, 0, -5);
-    private static readonly Vector2 middle = new(360, 640);
+    private static readonly Vector3 Start = new(0, 0, -5);
+    private static readonly Vector2 Middle = new(360, 640);
 
     [Fact]
     public void The_ship_flies_ahead_of_the_last_finger_that_did_not_begin_on_a_control()
     {
         TakeOff();
         UI.AutomaticShootChange(false);
-        Vector2 fireButton = App.Overlay.ClickableButtons().Single(button => button.Name == "Fire").Area.Center;
+        Vector2 fireButton = App.Overlay.ClickableButtons().Single(button => button.Name == StageButtons.Fire).Area.Center;
 
-        this.Do(InputEvent.Down(1, Sky), InputEvent.Down(2, middle), InputEvent.Down(3, fireButton));
+        this.Do(InputEvent.Down(1, Sky), InputEvent.Down(2, Middle), InputEvent.Down(3, fireButton));
         Seconds(1);
         this.Do(InputEvent.Up(3, fireButton));
 
@@ -29,9 +30,9 @@ public sealed class ControlSchemeTests : RunSandbox
     [Fact]
     public void A_finger_put_down_on_the_fading_start_button_steers()
     {
-        this.Click("Start");
+        this.Click(StageButtons.Start);
         this.Press(App.Input.MousePosition);
-        this.DragTo(middle);
+        this.DragTo(Middle);
 
         Seconds(3);
 
@@ -44,17 +45,17 @@ public sealed class ControlSchemeTests : RunSandbox
         TakeOff();
         Ship.relativeMoveSpeed = 6;
         this.Tap(Key.Escape);
-        this.Click("Relative");
+        this.Click(StageButtons.RelativeSteering);
         Assert.Equal(1, Saved.GetControlType());
         Assert.Same(UI.pausePopupUIManager.controlsBtnSprites[1], UI.pausePopupUIManager.relativeTouchControlBtn.Image!.Sprite);
-        this.Click("Resume");
+        this.Click(StageButtons.Resume);
 
         this.Press(Sky);
         Seconds(1);
         this.DragTo(Sky + new Vector2(0, 80));
         Seconds(1);
 
-        Near.Equal(start + new Vector3(0, 0, 80 * 0.25f * 6 / 60), Ship.Self.Position, tolerance: 0.05f);
+        Near.Equal(Start + new Vector3(0, 0, 80 * 0.25f * 6 / 60), Ship.Self.Position, tolerance: 0.05f);
     }
 
     [Theory]
@@ -107,7 +108,7 @@ public sealed class ControlSchemeTests : RunSandbox
         UI.AccControl(false);
         Seconds(1);
 
-        Near.Equal(start + new Vector3(2, 0, 1), Ship.Self.Position, tolerance: 0.01f);
+        Near.Equal(Start + new Vector3(2, 0, 1), Ship.Self.Position, tolerance: 0.01f);
     }
 
     [Theory]
@@ -119,14 +120,14 @@ public sealed class ControlSchemeTests : RunSandbox
         UI.TouchControl = false;
         UI.TouchFollowControl(true);
 
-        this.Do(InputEvent.Down(finger, middle));
+        this.Do(InputEvent.Down(finger, Middle));
         Seconds(1);
         Near.Equal(new(0, 0, 2), Ship.Self.Position, tolerance: 0.05f);
 
-        this.Do(InputEvent.Up(finger, middle));
+        this.Do(InputEvent.Up(finger, Middle));
         Frames(5);
         Assert.Equal(GameState.SlowMotion, State);
-        this.Do(InputEvent.Down(finger, middle));
+        this.Do(InputEvent.Down(finger, Middle));
         Assert.Equal(GameState.Playing, State);
     }
 
@@ -145,6 +146,6 @@ public sealed class ControlSchemeTests : RunSandbox
         this.Do(InputEvent.Moved(finger, Sky + new Vector2(0, 6)));
         Frames(5);
 
-        Near.Equal(start + new Vector3(0, 0, distance), Ship.Self.Position, tolerance: 0.01f);
+        Near.Equal(Start + new Vector3(0, 0, distance), Ship.Self.Position, tolerance: 0.01f);
     }
 }

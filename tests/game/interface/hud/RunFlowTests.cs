@@ -1,3 +1,4 @@
+using Emberwing.Content.Interface.Hud;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Game.Ground.Units;
@@ -18,31 +19,31 @@ public sealed class RunFlowTests : RunSandbox
     public void Bonus_weapons_sell_up_to_five_while_stars_last_and_are_fired_in_slow_motion()
     {
         for (int i = 0; i < 5; i++)
-            this.Click("Buy Laser");
-        Assert.DoesNotContain("Buy Laser", this.Buttons);
+            this.Click(StageButtons.BuyLaser);
+        Assert.DoesNotContain(StageButtons.BuyLaser, this.Buttons);
         UI.AddLaserBonusWeapon();
-        this.Click("Buy Shield");
-        this.Click("Buy Shield");
+        this.Click(StageButtons.BuyShield);
+        this.Click(StageButtons.BuyShield);
         Assert.Equal((5, 1), (Stage.instance.CurrentBonusWeaponLaserCount, Stage.instance.CurrentBonusWeaponShieldCount));
         Assert.Equal((50, "50"), (Saved.GetPlayerStars(), UI.prepareGameTotalStarsTxt.Text));
 
         TakeOff();
         this.Tap(Sky);
-        this.Click("Laser");
-        this.Click("Shield");
-        this.Click("Shield");
+        this.Click(StageButtons.Laser);
+        this.Click(StageButtons.Shield);
+        this.Click(StageButtons.Shield);
         Assert.Equal((4, 0), (Stage.instance.CurrentBonusWeaponLaserCount, Stage.instance.CurrentBonusWeaponShieldCount));
         Assert.Equal(4, DialogManager.instance.laserWeaponCountUI.Count(icon => icon.ActiveSelf));
         Assert.Equal(GameState.SlowMotion, State);
 
         this.Tap(Sky);
-        Assert.Equal(["Laser", "Pause"], this.Buttons);
+        Assert.Equal([StageButtons.Laser, StageButtons.Pause], this.Buttons);
     }
 
     [Fact]
     public void The_ship_flies_in_and_levels_out_before_the_player_has_the_controls()
     {
-        this.Click("Start");
+        this.Click(StageButtons.Start);
         Assert.Equal(GameState.Intro, State);
 
         Assert.Equal(1.5f, Until(() => State == GameState.Playing), 0.05f);
@@ -56,16 +57,17 @@ public sealed class RunFlowTests : RunSandbox
     [InlineData(0, 0, 0, 3.2f)]
     [InlineData(0, 12, 0, 8.8f)]
     [InlineData(10, 0, 6.7f, 3.2f)]
-    public void The_dialog_stands_ahead_of_the_ship_where_it_fits_and_on_screen_however_the_camera_lags(float shipX, float shipZ, float x, float z)
+    public void The_dialog_stands_ahead_of_the_ship_where_it_fits_and_on_screen_however_the_camera_lags(
+        float shipX, float shipZ, float x, float z)
     {
-        this.Click("Buy Shield");
+        this.Click(StageButtons.BuyShield);
         TakeOff();
         Ship.Self.Position = new(shipX, 0, shipZ);
 
         UI.EnableSlowMotion(true);
 
         Near.Equal(new(x, 0, z), DialogManager.instance.playerDialogRoot.Position);
-        Assert.Equal(128, App.Overlay.ClickableButtons().Single(button => button.Name == "Shield").Area.Width, 0.01f);
+        Assert.Equal(128, App.Overlay.ClickableButtons().Single(button => button.Name == StageButtons.Shield).Area.Width, 0.01f);
     }
 
     [Fact]
@@ -77,11 +79,11 @@ public sealed class RunFlowTests : RunSandbox
         this.Release();
         Assert.Equal((GameState.SlowMotion, 0.1f, 0.25f), (State, Time.Scale, Mixer.ListenerVolume));
 
-        this.Click("Pause");
+        this.Click(StageButtons.Pause);
         this.Tap(Sky);
         Assert.Equal((GameState.Pausing, 0), (State, Time.Scale));
 
-        this.Click("Resume");
+        this.Click(StageButtons.Resume);
         Seconds(1.2f);
         Assert.Equal((GameState.Playing, 1, 1), (State, Time.Scale, Mixer.ListenerVolume));
         Assert.False(UI.pausedMenu.ActiveSelf);
@@ -97,7 +99,7 @@ public sealed class RunFlowTests : RunSandbox
         TakeOff();
         this.Tap(Key.Escape);
         Seconds(1);
-        this.Click("Resume");
+        this.Click(StageButtons.Resume);
         Frames(frames);
 
         if (pause)
@@ -107,7 +109,8 @@ public sealed class RunFlowTests : RunSandbox
         Seconds(2);
 
         Assert.Equal(pause ? (GameState.Pausing, 0) : (GameState.SlowMotion, 0.1f), (State, Time.Scale));
-        Assert.Equal(pause ? ["Direct", "Relative", "Resume", "Exit"] : ["Pause"], this.Buttons);
+        string[] pauseMenu = [StageButtons.DirectSteering, StageButtons.RelativeSteering, StageButtons.Resume, StageButtons.Exit];
+        Assert.Equal(pause ? pauseMenu : [StageButtons.Pause], this.Buttons);
         Assert.Equal(296, UI.pausePopupUIManager.imagePause.Self.LocalPosition.Y + (pause ? 0 : 50), 0.01f);
     }
 
@@ -116,7 +119,7 @@ public sealed class RunFlowTests : RunSandbox
     {
         TakeOff();
         this.Tap(Key.Escape);
-        this.Click("Exit");
+        this.Click(StageButtons.Exit);
         this.Tap(Key.Escape);
 
         Until(() => Scene.Name == SceneNames.Menu);
@@ -143,16 +146,16 @@ public sealed class RunFlowTests : RunSandbox
         Assert.Equal(("12,345", "12,345", "7"), (UI.scoreLabel.Text, Summary.gameScore.Text, Summary.gameStars.Text));
         Assert.Equal((12345, StartingStars + 7), (Saved.GetHighestScore(), Saved.GetPlayerStars()));
         Assert.Equal((victory, victory), (Saved.GetStageDataByLevel(2)!.isUnlocked, Summary.victoryHeading.ActiveSelf));
-        Assert.Equal(["Share", "Menu"], this.Buttons);
+        Assert.Equal([StageButtons.Share, StageButtons.Menu], this.Buttons);
 
-        this.Click("Menu");
+        this.Click(StageButtons.Menu);
         Until(() => Scene.Name == SceneNames.Menu);
     }
 
     [Fact]
     public void A_run_that_ends_during_the_fly_in_stays_over()
     {
-        this.Click("Start");
+        this.Click(StageButtons.Start);
         Ship.ApplyDamage(StageSandbox.ShipHealth, igroneShield: true, score: false);
 
         Seconds(2);

@@ -29,7 +29,7 @@ public abstract class RunSandbox : Sandbox
         foreach (SceneObject manager in Managers.Build(new()))
             Scene.Add(manager);
         GlobalGameManager.instance.currentStageData = Saved.GetStageDataByLevel(1);
-        Until(() => this.Buttons.Contains("Start"));
+        Until(() => this.Buttons.Contains(StageButtons.Start));
     }
 
     protected static ZTUserInterface UI => ZTUserInterface.Instance;
@@ -42,7 +42,7 @@ public abstract class RunSandbox : Sandbox
 
     protected void TakeOff()
     {
-        this.Click("Start");
+        this.Click(StageButtons.Start);
         Until(() => UI.gaming);
     }
 

@@ -71,7 +71,8 @@ public sealed class HangarTests
     public void Stars_gained_in_the_shop_buy_the_ship_that_was_too_dear()
     {
         using MenuSandbox game = InHangar(stars: 10_000, flying: 1);
-        game.Follow(MenuButtons.NextShip, MenuButtons.GetStars, MenuButtons.StarPack(5000), DialogButtons.Confirm, MenuButtons.CloseShop);
+        game.Follow(
+            MenuButtons.NextShip, MenuButtons.GetStars, MenuButtons.StarPack(5000), DialogButtons.Confirm, MenuButtons.CloseShop);
         game.Follow(MenuButtons.BuyShip);
 
         Assert.Equal((0, 1, 2), (game.Stars, game.Store.Get("PlayerShipPurchased2"), game.Store.Get("CurrentPlayingShip")));
@@ -80,7 +81,10 @@ public sealed class HangarTests
     }
 
     private static IEnumerable<string> Offered() =>
-        new[] { Hangar.selectedBtn, Hangar.selectBtn, Hangar.purchaseBtn, Hangar.updatingBtn, Hangar.leftButton, Hangar.rightButton }
+        new[]
+        {
+            Hangar.selectedBtn, Hangar.selectBtn, Hangar.purchaseBtn, Hangar.updatingBtn, Hangar.leftButton, Hangar.rightButton,
+        }
             .Where(button => button.IsActive).Select(button => button.Name);
 
     private static MenuSandbox InHangar(int stars, int flying)

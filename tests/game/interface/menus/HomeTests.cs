@@ -44,7 +44,8 @@ public sealed class HomeTests
         StageUIManager strip = StageUIManager.instance;
         Assert.Equal("Stage 3", strip.stageName.Text);
         Assert.Equal(
-            [1, 1, 0, 2, 2], strip.stageElements.Select(stage => Array.IndexOf(strip.stageButtonSprs, stage.stageBtn.Image!.Sprite)));
+            [1, 1, 0, 2, 2],
+            strip.stageElements.Select(stage => Array.IndexOf(strip.stageButtonSprs, stage.stageBtn.Image!.Sprite)));
         Assert.Equal(0, game.Store.Get("Stage_3_isSelected"));
 
         game.Click(MenuButtons.Launch);

@@ -14,7 +14,7 @@ internal sealed class Letter
     private const int Rows = 17;
     private const int RowsBelowBaseline = 3;
     private const float FigureWidth = 8;
-    private static readonly Vector2 smallCapital = new(0.85f, 0.77f);
+    private static readonly Vector2 SmallCapital = new(0.85f, 0.77f);
 
     private readonly Stroke[] strokes;
 
@@ -23,7 +23,7 @@ internal sealed class Letter
 
     public Letter(char character)
     {
-        Vector2 scale = char.IsLower(character) ? smallCapital : Vector2.One;
+        Vector2 scale = char.IsLower(character) ? SmallCapital : Vector2.One;
         Vector2[][] runs = [.. Stroke.Parse(Letterforms.Paths[char.ToUpperInvariant(character)]).Select(run => Scaled(run, scale))];
         Vector2[] points = [.. runs.SelectMany(run => run)];
         Vector2 min = points.Aggregate(Vector2.Min), max = points.Aggregate(Vector2.Max);
@@ -57,11 +57,11 @@ internal sealed class Letter
         {
             for (int other = Math.Max(0, row - 2); other < Math.Min(Rows, row + 3); other++)
                 closest = MathF.Min(closest, rightRoom[row] + next.leftRoom[other] + Math.Abs(row - other) * SlackPerRow);
-            if (row >= RowsBelowBaseline && row <= RowsBelowBaseline + Letterforms.Height * smallCapital.Y)
+            if (row >= RowsBelowBaseline && row <= RowsBelowBaseline + Letterforms.Height * SmallCapital.Y)
                 total += MathF.Min(rightRoom[row] + next.leftRoom[row], Deepest);
         }
 
-        return 0.4f * closest + 0.42f * total / (Letterforms.Height * smallCapital.Y);
+        return 0.4f * closest + 0.42f * total / (Letterforms.Height * SmallCapital.Y);
     }
 
     public float Distance(Vector2 point)

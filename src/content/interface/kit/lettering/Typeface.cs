@@ -5,7 +5,9 @@ using Emberwing.Platform.Widgets;
 
 namespace Emberwing.Content.Interface.Kit.Lettering;
 
-/// <summary>The game's lettering: a monoline face with chamfered corners and small capitals, in three weights of one atlas.</summary>
+/// <summary>
+/// The game's lettering: a monoline face with chamfered corners and small capitals, in three weights of one atlas.
+/// </summary>
 public static class Typeface
 {
     private const char First = '!', Last = '~';
@@ -17,8 +19,8 @@ public static class Typeface
     // Grid units.
     private const float LetterGap = 2.9f, FigureGap = 2.2f, WordGap = 5, UnitsPerTexel = Letter.CapHeight / CapTexels;
 
-    private static readonly Letter[] letters = [.. Enumerable.Range(First, Count).Select(code => new Letter((char)code))];
-    private static readonly Lazy<float[]> kerning = new(() => [.. letters.SelectMany(_ => letters, Kern)]);
+    private static readonly Letter[] Letters = [.. Enumerable.Range(First, Count).Select(code => new Letter((char)code))];
+    private static readonly Lazy<float[]> KerningTable = new(() => [.. Letters.SelectMany(_ => Letters, Kern)]);
 
     public static Font Regular { get; } = new(
         new Texture("Lettering", AtlasSize, AtlasSize, PaintAtlas) { DistanceRange = 2 * Margin }, Glyphs(), Kerning, CapTexels);
@@ -32,12 +34,14 @@ public static class Typeface
         left.IsFigure || right.IsFigure ? (FigureGap - LetterGap) / Letter.CapHeight : -left.RoomBefore(right) / Letter.CapHeight;
 
     private static float Kerning(char left, char right) =>
-        left is >= First and <= Last && right is >= First and <= Last ? kerning.Value[(left - First) * Count + right - First] : 0;
+        left is >= First and <= Last && right is >= First and <= Last
+            ? KerningTable.Value[(left - First) * Count + right - First]
+            : 0;
 
     /// <summary>The texels of a letter's cell that it uses.</summary>
     private static Rect Patch(int index)
     {
-        Vector2 size = Vector2.Round(letters[index].Ink.Size / UnitsPerTexel, MidpointRounding.ToPositiveInfinity)
+        Vector2 size = Vector2.Round(Letters[index].Ink.Size / UnitsPerTexel, MidpointRounding.ToPositiveInfinity)
             + new Vector2(2 * Margin);
         return Rect.Sized(index % Columns * Cell, index / Columns * Cell, size.X, size.Y);
     }
@@ -47,7 +51,7 @@ public static class Typeface
         Dictionary<char, Glyph> glyphs = new() { [' '] = new(default, default, WordGap / Letter.CapHeight) };
         for (int i = 0; i < Count; i++)
         {
-            Rect ink = letters[i].Ink, patch = Patch(i);
+            Rect ink = Letters[i].Ink, patch = Patch(i);
             Vector2 corner = new Vector2(LetterGap / 2, ink.YMin + Letter.PenWidth / 2) / Letter.CapHeight
                 - new Vector2(Margin) / CapTexels;
             glyphs[(char)(First + i)] = new(
@@ -63,7 +67,7 @@ public static class Typeface
     {
         var pixels = new uint[AtlasSize * AtlasSize];
         for (int i = 0; i < Count; i++)
-            Paint(letters[i], Patch(i), pixels);
+            Paint(Letters[i], Patch(i), pixels);
         return pixels;
     }
 
@@ -74,7 +78,8 @@ public static class Typeface
         {
             Span<uint> row = pixels.AsSpan(((int)patch.YMin + y) * AtlasSize + (int)patch.XMin, (int)patch.Width);
             for (int x = 0; x < row.Length; x++)
-                row[x] = Shape.Texel(letter.Distance(origin + new Vector2(x, y) * UnitsPerTexel), 2 * Margin * UnitsPerTexel).Packed;
+                row[x] = Shape.Texel(
+                    letter.Distance(origin + new Vector2(x, y) * UnitsPerTexel), 2 * Margin * UnitsPerTexel).Packed;
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Emberwing.Content.Interface.Kit.Shapes;
 
-/// <summary>A line of even width through points, with mitred joints. Its distance field keeps corners sharp at any weight.</summary>
+/// <summary>
+/// A line of even width through points, with mitred joints. Its distance field keeps corners sharp at any weight.
+/// </summary>
 public sealed class Stroke
 {
     private readonly Segment[] segments;

@@ -62,7 +62,9 @@ internal static class Highlands
             kit.Face((a.Y + b.Y + c.Y) / 3 + 0.13f * Noise.Smooth((a + b + c).XZ, 0.4f, seed) > 0.62f ? Snow : Stone, a, b, c);
     }
 
-    /// <summary>Seen from the side, with the sun to the right. It thins out toward its foot, to melt into the bank in front.</summary>
+    /// <summary>
+    /// Seen from the side, with the sun to the right. It thins out toward its foot, to melt into the bank in front.
+    /// </summary>
     private static Sprite Bank(int seed)
     {
         Billow billow = new(seed, lobes: 9, buds: 9);

@@ -10,7 +10,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Content.Interface.Menus.Backdrops;
 
-/// <summary>The set behind the home panel: the player's ship flies toward the camera, high over peaks and clouds at sunset.</summary>
+/// <summary>
+/// The set behind the home panel: the player's ship flies toward the camera, high over peaks and clouds at sunset.
+/// </summary>
 internal static class SunsetFlight
 {
     private const float Altitude = 13;
@@ -86,7 +88,8 @@ internal static class SunsetFlight
         Dice dice = new(4);
         for (int i = 0; i < Count; i++)
         {
-            float across = i % 2 == 0 ? dice.Between(-44, -22) : dice.Between(-4, 6), height = dice.Between(14, 17) - across * 0.12f;
+            float across =
+                i % 2 == 0 ? dice.Between(-44, -22) : dice.Between(-4, 6), height = dice.Between(14, 17) - across * 0.12f;
             Vector3 foot = new(across, -9, Depth * i / Count);
             Vector3 scale = new Vector3(0.9f, 1, 0.9f) * height;
             SceneObject peak = belt.AddChild("Peak");

@@ -6,7 +6,9 @@ using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Interface.Menus.Backdrops;
 
-/// <summary>The painted distance: a low sun, streaks of cloud, the first stars, and two far ranges that rise out of the mist.</summary>
+/// <summary>
+/// The painted distance: a low sun, streaks of cloud, the first stars, and two far ranges that rise out of the mist.
+/// </summary>
 internal static class SunsetSky
 {
     private const int Side = 512;
@@ -36,7 +38,8 @@ internal static class SunsetSky
     /// <summary>A unit square that faces -z, with the middle of its horizon at the origin.</summary>
     public static MeshRenderer Picture() => new() { Mesh = Square, Material = Canvas };
 
-    private static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - Horizon, 0), -Vector3.UnitZ, new(u, v), Color.White.Packed);
+    private static Vertex Corner(float u, float v) =>
+        new(new(u - 0.5f, v - Horizon, 0), -Vector3.UnitZ, new(u, v), Color.White.Packed);
 
     private static Color ColorAt(Vector2 at)
     {

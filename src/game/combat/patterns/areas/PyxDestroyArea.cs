@@ -3,7 +3,9 @@ using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Combat.Patterns.Areas;
 
-/// <summary>A destroy area for a fixed camera, for bullets whose collider is on a child. It destroys strays of other kinds.</summary>
+/// <summary>
+/// A destroy area for a fixed camera, for bullets whose collider is on a child. It destroys strays of other kinds.
+/// </summary>
 public sealed class PyxDestroyArea : ScreenFence
 {
     private const float CenterDepth = 0.1f;

@@ -42,8 +42,11 @@ public abstract class PyxRoutineShot : PyxBaseShot
 
         _Shooting = true;
         int lines = Begin();
-        for (int line = 0; line < lines && FireLine(line) && line + 1 < lines; line++)
+        for (int line = 0; line < lines; line++)
         {
+            if (!FireLine(line) || line == lines - 1)
+                break;
+
             foreach (Wait wait in PyxUtil.WaitForSeconds(NextDelay()))
                 yield return wait;
         }

@@ -64,7 +64,7 @@ public sealed partial class AutoTurret
 
         static bool IsWithin(float y, float x, float min, float max)
         {
-            float angle = Scalar.WrapDegrees(float.RadiansToDegrees(MathF.Atan2(y, x)) + 90);
+            float angle = Scalar.WrapDegrees(Scalar.Atan2Degrees(y, x) + 90);
             return angle >= min && angle <= max;
         }
     }

@@ -1,3 +1,4 @@
+using Emberwing.Game.Ground.Turrets.Keplor.Targeting;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Maths;
 using Emberwing.Platform.Physics;
@@ -48,7 +49,8 @@ public sealed partial class AutoTurret
 
     public void ChooseNewTarget()
     {
-        if (Target is not null && Target != manualTarget && IsPassedOver(bestCandidateTarget) && IsTargetReady(bestCandidateTarget!))
+        bool hasChosenTarget = Target is not null && Target != manualTarget;
+        if (hasChosenTarget && IsPassedOver(bestCandidateTarget) && IsTargetReady(bestCandidateTarget!))
             (Target, ReadyToShoot) = (bestCandidateTarget, true);
         else if (GetTheBestTarget(targetsInAttackArea) is { } inReach)
             (Target, ReadyToShoot) = (inReach, true);

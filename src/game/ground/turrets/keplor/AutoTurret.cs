@@ -1,3 +1,6 @@
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
+using Emberwing.Game.Ground.Turrets.Keplor.States;
+using Emberwing.Game.Ground.Turrets.Keplor.Targeting;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;

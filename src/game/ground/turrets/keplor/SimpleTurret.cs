@@ -1,3 +1,5 @@
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
+
 namespace Emberwing.Game.Ground.Turrets.Keplor;
 
 /// <summary>A turret without a brain: it aims where it is told for as long as it is enabled.</summary>
@@ -9,7 +11,8 @@ public sealed class SimpleTurret : Turret
 
     public override bool IsIdle() => !Enabled && !ShootIgnoringAllConstraints;
 
-    public override Vector3 GetTargetPosition() => ShootIgnoringAllConstraints ? PointToShootIgnoringAllConstraints : TargetPosition;
+    public override Vector3 GetTargetPosition() =>
+        ShootIgnoringAllConstraints ? PointToShootIgnoringAllConstraints : TargetPosition;
 
     public override bool AutoDisableControllers() => false;
 

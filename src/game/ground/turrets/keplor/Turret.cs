@@ -1,3 +1,4 @@
+using Emberwing.Game.Ground.Turrets.Keplor.Parts;
 using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Game.Ground.Turrets.Keplor;

@@ -9,6 +9,7 @@ using Emberwing.Platform.Timing;
 
 namespace Emberwing.Game.Interface.Effects.Beams;
 
+/// <summary>Hears that a beam is hitting something.</summary>
 public delegate void HittingAction();
 
 /// <summary>
