@@ -9,6 +9,7 @@ using Emberwing.Platform.Services;
 using Emberwing.Services;
 using Emberwing.Services.Storage;
 
+Precompiler.Start();
 var log = new ConsoleLog();
 return Options.Run(args, options =>
 {

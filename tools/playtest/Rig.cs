@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Drawing;
 using Emberwing.Content;
+using Emberwing.Desktop.Audio;
 using Emberwing.Desktop.Windowing;
 using Emberwing.Platform;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Drawing;
 using Emberwing.Platform.Logging;
+using Emberwing.Platform.Services;
 using Emberwing.Platform.Storage;
 using Emberwing.Services;
 
@@ -18,17 +20,24 @@ public sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly Size WindowSize = new(540, 960);
-
     private readonly GameWindow? window;
+    private readonly SdlSpeakers? speakers;
 
-    public Rig(long seed, IKeyValueStore? save = null, GameOptions? options = null, Viewing viewing = Viewing.None, string? dataFolder = null)
+    public Rig(
+        long seed,
+        IKeyValueStore? save = null,
+        GameOptions? options = null,
+        Viewing viewing = Viewing.None,
+        string? dataFolder = null,
+        Size? windowSize = null)
     {
         Save = save ?? new MemoryStore();
-        window = viewing == Viewing.None ? null : new GameWindow(WindowSize);
+        window = viewing == Viewing.None ? null : new GameWindow(windowSize ?? new(540, 960));
+        speakers = viewing == Viewing.EveryFrameWithSound ? SdlSpeakers.TryOpen(Log) : null;
         IDisplay? display = viewing == Viewing.Stills ? new StillsDisplay(window!) : window;
         options ??= new();
-        var devices = new Devices { Store = Save, Log = Log, Display = display, Services = OfflineServices.Create(options, Log, dataFolder) };
+        OutsideServices services = OfflineServices.Create(options, Log, dataFolder);
+        var devices = new Devices { Store = Save, Log = Log, Display = display, Speakers = speakers, Services = services };
         App = new(GameContent.Catalogue(options), devices, seed);
         Hand = new(this);
     }
@@ -41,13 +50,16 @@ public sealed class Rig : IDisposable
 
     public MemoryLog Log { get; } = new();
 
-    /// <summary>Runs one frame and gives the milliseconds it took, drawing included.</summary>
+    /// <summary>How long the latest frame took, drawing included.</summary>
+    public double LastFrameMs { get; private set; }
+
+    /// <summary>Runs one frame and gives the milliseconds it took.</summary>
     public double Frame(float seconds = FrameSeconds)
     {
         long start = Stopwatch.GetTimestamp();
         App.Step(seconds);
         window?.Finish();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return LastFrameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Wait(float seconds)
@@ -73,6 +85,7 @@ public sealed class Rig : IDisposable
     public void Dispose()
     {
         App.Quit();
+        speakers?.Dispose();
         window?.Dispose();
     }
 }

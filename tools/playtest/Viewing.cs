@@ -12,6 +12,7 @@ public enum Viewing
     Stills,
 
     EveryFrame,
+    EveryFrameWithSound,
 }
 
 /// <summary>Holds each picture back, and draws it only if someone asks to see it.</summary>

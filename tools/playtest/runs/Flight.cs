@@ -5,6 +5,7 @@ using Emberwing.Game.Combat.Patterns;
 using Emberwing.Game.Combat.Player;
 using Emberwing.Game.Ground.Units;
 using Emberwing.Platform.Timing;
+using Emberwing.Playtest.Benchmarks;
 using Emberwing.Playtest.Pilots;
 
 namespace Emberwing.Playtest.Runs;
@@ -88,17 +89,15 @@ public sealed class Flight(Rig rig, IPilot pilot)
 
     private RunReport Report(Outcome outcome, double wallSeconds)
     {
-        double[] sorted = [.. frameMs.Order()];
+        var frames = Timings.Of(frameMs);
         GameControler run = GameControler.Instance;
         bool metBoss = !double.IsNaN(bossBegan);
         return new(
             outcome, Elapsed, wallSeconds, run.currentScore, run.currentStars, run.killCount, Errors: 0, peakBullets,
-            Percentile(0.5), Percentile(0.95), Percentile(0.99), Percentile(1),
+            frames.P50, frames.P95, frames.P99, frames.Max,
             PeakMemoryMb: Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024),
             damageTaken,
             SecondsToBoss: metBoss ? bossBegan : 0,
             BossSeconds: metBoss ? Elapsed - bossBegan : 0);
-
-        double Percentile(double share) => sorted[(int)((sorted.Length - 1) * share)];
     }
 }

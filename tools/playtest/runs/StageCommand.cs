@@ -14,14 +14,15 @@ internal static class StageCommand
         var pilot = new Option<PilotKind>("--pilot") { Description = "Who flies" };
         var parkedAt = new Option<ParkingPlace>("--at") { Description = "Where the parked pilot stays" };
         var boss = new Option<bool>("--boss") { Description = "Start at the boss" };
-        var window = new Option<bool>("--window") { Description = "Draw every frame in a window of 540 × 960" };
+        var window = new Option<bool>("--window") { Description = "Draw every frame in a window" };
+        var height = new Option<int>("--height") { Description = "The window's, in pixels", DefaultValueFactory = _ => 960 };
         var shots =
             new Option<string?>("--shots") { Description = "Save pictures into this folder; opens the window", HelpName = "DIR" };
         var every = new Option<float>("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 4 };
         var limit = new Option<float>("--seconds") { Description = "Give up after this long", DefaultValueFactory = _ => 900 };
         Option<long> seed = Cli.Seed();
 
-        var command = new Command("stage", "Play one stage") { stage, upgrades, ship, pilot, parkedAt, seed, boss, window, shots, every, limit };
+        var command = new Command("stage", "Play one stage") { stage, upgrades, ship, pilot, parkedAt, seed, boss, window, height, shots, every, limit };
         command.SetAction(given =>
         {
             string? folder = given.GetValue(shots);
@@ -34,6 +35,7 @@ internal static class StageCommand
                 Seed = given.GetValue(seed),
                 StartAtBoss = given.GetValue(boss),
                 Viewing = given.GetValue(window) ? Viewing.EveryFrame : folder is null ? Viewing.None : Viewing.Stills,
+                WindowSize = new(given.GetValue(height) * 9 / 16, given.GetValue(height)),
             };
             using Rig rig = run.Open();
             var flight = new Flight(rig, run.Hire())

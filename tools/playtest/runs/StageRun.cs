@@ -1,3 +1,4 @@
+using System.Drawing;
 using Emberwing.Game.Core.Data;
 using Emberwing.Game.Core.Flow;
 using Emberwing.Platform.Scenes;
@@ -33,11 +34,14 @@ public sealed record StageRun(int Stage)
 
     public Viewing Viewing { get; init; }
 
+    public Size? WindowSize { get; init; }
+
+    public static MemoryStore SaveWith(int upgrades) => new() { Values = SaveKeys.Levels.ToDictionary(key => key, _ => upgrades) };
+
     /// <summary>The game with the stage scene about to load.</summary>
     public Rig Open()
     {
-        var save = new MemoryStore { Values = SaveKeys.Levels.ToDictionary(key => key, _ => Upgrades) };
-        var rig = new Rig(Seed, save, new() { TestBoss = StartAtBoss }, Viewing);
+        var rig = new Rig(Seed, SaveWith(Upgrades), new() { TestBoss = StartAtBoss }, Viewing, windowSize: WindowSize);
         rig.Frame();
 
         GlobalGameManager choices = GlobalGameManager.instance;

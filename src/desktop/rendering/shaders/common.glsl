@@ -1,4 +1,4 @@
-// What every shader may use. SceneLight fills the block. SoftShaders is the same shading for the processor.
+// What every shader may use. SceneLight fills the block. VertexShader and PixelShaders are the same shading for the processor.
 const int LIGHTS = 4;
 
 layout(std140) uniform Scene

@@ -23,26 +23,26 @@ internal readonly unsafe struct Band(float* nearnesses, int* owners, int stride,
     {
         int left = facet.Left & -pattern.Pixels;
         int bottom = Math.Max(facet.Bottom, firstRow), top = Math.Min(facet.Top, firstRow + Rows);
-        Vector256<float> firstX = pattern.X + Vector256.Create<float>(left - facet.Left);
-        Vector256<float> step = Vector256.Create<float>(pattern.Pixels);
+        Floats firstX = pattern.X + Vector256.Create<float>(left - facet.Left);
+        Floats step = Vector256.Create<float>(pattern.Pixels);
         int vectors = (facet.Right - left + pattern.Pixels - 1) >> pattern.PixelShift;
         Vector4 corner = facet.AtCorner + new Vector4(Overlap, Overlap, Overlap, -bias);
         Vector4 column = facet.PerColumn, row = facet.PerRow;
-        Vector256<float> aStep = Vector256.Create(column.X), bStep = Vector256.Create(column.Y);
-        Vector256<float> cStep = Vector256.Create(column.Z), nearStep = Vector256.Create(column.W);
+        Floats aStep = Vector256.Create(column.X), bStep = Vector256.Create(column.Y);
+        Floats cStep = Vector256.Create(column.Z), nearStep = Vector256.Create(column.W);
         for (int line = bottom; line < top; line++)
         {
-            Vector256<float> x = firstX, y = pattern.Y + Vector256.Create<float>(line - facet.Bottom);
-            Vector256<float> a = Along(y, row.X, corner.X), b = Along(y, row.Y, corner.Y);
-            Vector256<float> c = Along(y, row.Z, corner.Z), near = Along(y, row.W, corner.W);
-            int at = (line - firstRow) * stride + (left >> pattern.PixelShift) * Vector256<float>.Count;
-            for (int i = 0; i < vectors; i++, at += Vector256<float>.Count, x += step)
+            Floats x = firstX, y = pattern.Y + Vector256.Create<float>(line - facet.Bottom);
+            Floats a = Along(y, row.X, corner.X), b = Along(y, row.Y, corner.Y);
+            Floats c = Along(y, row.Z, corner.Z), near = Along(y, row.W, corner.W);
+            int at = (line - firstRow) * stride + (left >> pattern.PixelShift) * Floats.Count;
+            for (int i = 0; i < vectors; i++, at += Floats.Count, x += step)
             {
-                Vector256<float> nearness = Vector256.MultiplyAddEstimate(x, nearStep, near);
-                Vector256<float> held = Vector256.Load(nearnesses + at);
+                Floats nearness = Vector256.MultiplyAddEstimate(x, nearStep, near);
+                Floats held = Vector256.Load(nearnesses + at);
 
                 // A sample is lost if any of these is negative, so their sign bits decide together.
-                Vector256<float> signs = Vector256.MultiplyAddEstimate(x, aStep, a) | Vector256.MultiplyAddEstimate(x, bStep, b)
+                Floats signs = Vector256.MultiplyAddEstimate(x, aStep, a) | Vector256.MultiplyAddEstimate(x, bStep, b)
                     | Vector256.MultiplyAddEstimate(x, cStep, c) | nearness - held;
                 Vector256<int> lost = signs.AsInt32() >> 31;
                 Vector256.ConditionalSelect(lost.AsSingle(), held, nearness).Store(nearnesses + at);
@@ -53,12 +53,12 @@ internal readonly unsafe struct Band(float* nearnesses, int* owners, int stride,
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Along(Vector256<float> distance, float rate, float start) =>
+    private static Floats Along(Floats distance, float rate, float start) =>
         Vector256.MultiplyAddEstimate(distance, Vector256.Create(rate), Vector256.Create(start));
 }
 
 /// <summary>Where the eight samples of a vector lie, within a run of 2 to the power of <c>PixelShift</c> pixels.</summary>
-internal readonly record struct SamplePattern(Vector256<float> X, Vector256<float> Y, int PixelShift)
+internal readonly record struct SamplePattern(Floats X, Floats Y, int PixelShift)
 {
     public static SamplePattern OnePerPixel => new(Vector256.CreateSequence(0.5f, 1), Vector256.Create(0.5f), 3);
 

@@ -7,50 +7,57 @@ namespace Emberwing.Desktop.Rendering.Software;
 
 /// <summary>
 /// One thread's tools for painting a band. It first finds the nearest facet at four samples of every pixel, and only then
-/// shades, so nothing hidden is ever lit.
+/// shades, in blocks of four pixels by two, so nothing hidden is ever lit.
 /// </summary>
-internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, SoftShaders shaders)
+internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, VertexShader vertices, PixelShaders pixels)
 {
     private const int Samples = 4;
+    private const int BlockColumns = 4, BlockRows = 2, SamplesAcrossBlock = BlockColumns * Samples;
     private const int Nobody = -1;
-    private const uint Opaque = 0xFF000000;
 
     private float[] nearness = [];
     private int[] owners = [];
-    private Entry[] entries = new Entry[3072];
+    private uint[] colors = [];
+    private Entry[] entries = new Entry[2048];
     private Vector4 background;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>The band's width in pixels, rounded up to whole blocks.</summary>
+    private int columns;
+
+    private int Stride => columns * Samples;
+
     public void Paint(int bandIndex, Raster target, Vector4 backgroundColor)
     {
-        int stride = (target.Width + 1) / 2 * 2 * Samples, bottom = bandIndex * Band.Rows;
         background = backgroundColor;
-        FindOwners(bandIndex, stride);
-        for (int y = bottom; y < Math.Min(bottom + Band.Rows, target.Height); y++)
+        Clear(target.Width);
+        FindOwners(bandIndex);
+        int bottom = bandIndex * Band.Rows, rows = Math.Min(Band.Rows, target.Height - bottom);
+        for (int row = 0; row < rows; row += BlockRows)
         {
-            Span<uint> colors = target.Colors.AsSpan(y * target.Width, target.Width);
-            Span<float> depths = target.Depths.AsSpan(y * target.Width, target.Width);
-            for (int x = 0, sample = (y - bottom) * stride; x < colors.Length; x++, sample += Samples)
-            {
-                colors[x] = Texels.Pack(Resolve(Vector128.LoadUnsafe(ref owners[sample]), x, y)) | Opaque;
-                depths[x] = 1 - nearness[sample];
-            }
+            for (int column = 0; column < columns; column += BlockColumns)
+                PaintBlock(column, row, bottom);
         }
+
+        for (int row = 0; row < rows; row++)
+            CopyRow(row, target, bottom + row);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FindOwners(int bandIndex, int stride)
+    private void Clear(int width)
     {
-        if (owners.Length != stride * Band.Rows)
-            (nearness, owners) = (new float[stride * Band.Rows], new int[stride * Band.Rows]);
+        columns = (width + BlockColumns - 1) / BlockColumns * BlockColumns;
+        if (colors.Length != columns * Band.Rows)
+            (nearness, owners, colors) = (new float[Stride * Band.Rows], new int[Stride * Band.Rows], new uint[columns * Band.Rows]);
         Array.Clear(nearness);
         owners.AsSpan().Fill(Nobody);
+    }
 
+    private void FindOwners(int bandIndex)
+    {
         SamplePattern pattern = SamplePattern.FourPerPixel;
         fixed (float* firstNearness = nearness)
         fixed (int* firstOwner = owners)
         {
-            var band = new Band(firstNearness, firstOwner, stride, bandIndex * Band.Rows);
+            var band = new Band(firstNearness, firstOwner, Stride, bandIndex * Band.Rows);
             int count = 0;
             foreach (Share share in seen.Shares)
             {
@@ -66,64 +73,72 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, So
         }
     }
 
-    /// <summary>Shades each facet that shows in a pixel once, and mixes them by the samples that they own.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 Resolve(Vector128<int> pixelOwners, int x, int y)
+    /// <summary>Shades each facet that shows in the block once, and mixes them by the samples that they own.</summary>
+    private void PaintBlock(int column, int row, int bottom)
     {
-        Vector4 sum = Vector4.Zero;
-        for (uint open = (1 << Samples) - 1; open != 0;)
+        Floats x = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 0.5f, 1.5f, 2.5f, 3.5f) + column;
+        Floats y = Vector256.Create(0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 1.5f, 1.5f, 1.5f) + (bottom + row);
+        int first = row * Stride + column * Samples;
+        Wide4 sum = default;
+        for (uint open = uint.MaxValue, owned; open != 0; open &= ~owned)
         {
-            int owner = pixelOwners[BitOperations.TrailingZeroCount(open) & Samples - 1];
-            uint owned = Vector128.Equals(pixelOwners, Vector128.Create(owner)).ExtractMostSignificantBits();
-            Vector4 color = owner == Nobody ? background : ShadePixel(ref entries[owner], x, y);
-            sum += Vector4.MinNative(color, Vector4.One) * BitOperations.PopCount(owned);
-            open &= ~owned;
+            (int up, int across) = Math.DivRem(BitOperations.TrailingZeroCount(open), SamplesAcrossBlock);
+            int owner = owners[first + up * Stride + across];
+            owned = OwnedBy(owner, first) | OwnedBy(owner, first + Stride) << SamplesAcrossBlock;
+            Floats coverage = Coverage(owned);
+            Wide4 color = owner == Nobody ? background : Shade(ref entries[owner], x, y, coverage);
+            sum += color.Saturated() * coverage;
         }
 
-        return sum * (1f / Samples);
+        Vector256<uint> packed = sum.Pack();
+        packed.GetLower().CopyTo(colors, row * columns + column);
+        packed.GetUpper().CopyTo(colors, (row + 1) * columns + column);
+    }
+
+    /// <summary>A bit for each sample of one row of a block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private uint OwnedBy(int owner, int first) =>
+        Vector256.Equals(Vector256.LoadUnsafe(ref owners[first]), Vector256.Create(owner)).ExtractMostSignificantBits()
+        | Vector256.Equals(Vector256.LoadUnsafe(ref owners[first], 8), Vector256.Create(owner)).ExtractMostSignificantBits() << 8;
+
+    /// <summary>The share of each pixel's four bits that are set: counted in place, then picked out and scaled down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Floats Coverage(uint samples)
+    {
+        uint pairs = samples - (samples >> 1 & 0x55555555), counts = (pairs & 0x33333333) + (pairs >> 2 & 0x33333333);
+        Vector256<int> digits = Vector256.Create(0x7, 0x70, 0x700, 0x7000, 0x70000, 0x700000, 0x7000000, 0x70000000);
+        Floats whole = Vector256.Create(0x4, 0x40, 0x400, 0x4000, 0x40000, 0x400000, 0x4000000, (float)0x40000000);
+        return Vector256.ConvertToSingle(Vector256.Create((int)counts) & digits) / whole;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 ShadePixel(ref Entry entry, int x, int y)
+    private Wide4 Shade(ref Entry entry, Floats x, Floats y, Floats coverage)
     {
+        ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[entry.Facet.Solid];
         if (!entry.IsShaded)
-            ShadeCorners(ref entry);
-
-        Vector3 weights = entry.Facet.WeightsAt(x, y);
-        Vector4 color = Mix(entry.A.Color, entry.B.Color, entry.C.Color, weights);
-        Vector4 light = Mix(entry.A.Light, entry.B.Light, entry.C.Light, weights);
-        Vector4 shadow = Mix(entry.A.Shadow, entry.B.Shadow, entry.C.Shadow, weights);
-        if (entry.IsPlain)
-            return shaders.Lit(color, light, shadow);
-
-        Vector4 surface = Mix(entry.A.Surface, entry.B.Surface, entry.C.Surface, weights);
-        Vector4 place = Mix(entry.A.Place, entry.B.Place, entry.C.Place, weights);
-        ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[entry.Facet.Solid];
-        return solid.Shading == Shading.Water
-            ? shaders.Liquid(new() { Color = color, Light = light, Shadow = shadow, Surface = surface, Place = place })
-            : SoftShaders.Textured(shaders.Lit(color, light, shadow), solid.Texture!, surface);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
-    private void ShadeCorners(ref Entry entry)
-    {
-        ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[entry.Facet.Solid];
-        ReadOnlySpan<int> indices = solid.Triangles.AsSpan(entry.Facet.FirstIndex, 3);
-        shaders.ShadeVertex(solid, solid.Vertices[indices[0]], out entry.A);
-        shaders.ShadeVertex(solid, solid.Vertices[indices[1]], out entry.B);
-        shaders.ShadeVertex(solid, solid.Vertices[indices[2]], out entry.C);
-        entry.IsPlain = solid.Texture is null && solid.Shading != Shading.Water;
+            vertices.Shade(solid, entry.Facet.FirstIndex, out entry.Corners);
         entry.IsShaded = true;
+
+        var fragment = new Fragment(entry.Facet, entry.Corners, x, y);
+        Floats sun = pixels.Sunlight(fragment, Vector256.GreaterThan(coverage, Floats.Zero));
+        return solid.Shading == Shading.Water ? pixels.Liquid(fragment, sun)
+            : solid.Texture is { } texture ? PixelShaders.Textured(fragment, sun, texture)
+            : PixelShaders.Lit(fragment, sun);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Mix(Vector4 a, Vector4 b, Vector4 c, Vector3 weights) =>
-        Vector4.MultiplyAddEstimate(a, new(weights.X), Vector4.MultiplyAddEstimate(b, new(weights.Y), c * weights.Z));
+    private void CopyRow(int row, Raster target, int y)
+    {
+        colors.AsSpan(row * columns, target.Width).CopyTo(target.Colors.AsSpan(y * target.Width));
+        Span<float> depths = target.Depths.AsSpan(y * target.Width, target.Width);
+        ReadOnlySpan<float> samples = nearness.AsSpan(row * Stride, Stride);
+        for (int x = 0; x < depths.Length; x++)
+            depths[x] = 1 - samples[x * Samples];
+    }
 
     private struct Entry
     {
         public Facet Facet;
-        public bool IsShaded, IsPlain;
-        public Shaded A, B, C;
+        public bool IsShaded;
+        public ShadedCorners Corners;
     }
 }

@@ -1,12 +1,17 @@
+using System.Diagnostics;
+
 namespace Emberwing.Desktop.Rendering.Software;
 
 /// <summary>
 /// Threads that share out numbered jobs. Unlike the thread pool, it allocates nothing and is never busy with other work.
+/// A member that finds no core free simply takes no jobs.
 /// </summary>
 internal sealed class Crew : IDisposable
 {
-    private readonly SemaphoreSlim call = new(0);
-    private readonly ManualResetEventSlim allDone = new();
+    private static readonly TimeSpan Patience = TimeSpan.FromMicroseconds(60);
+
+    private readonly ManualResetEventSlim[] calls = [.. Enumerable.Range(1, Size - 1).Select(_ => NewSignal())];
+    private readonly ManualResetEventSlim allDone = NewSignal();
     private Job? job;
     private int unclaimed;
     private int unfinished;
@@ -24,29 +29,51 @@ internal sealed class Crew : IDisposable
     /// <summary>With the calling thread, which is member 0.</summary>
     public static int Size { get; } = Math.Min(Environment.ProcessorCount, 12);
 
-    /// <summary>Returns when all the jobs, of which there must be some, are done.</summary>
+    /// <summary>Returns when all the jobs are done.</summary>
     public void Run(int count, Job work)
     {
         job = work;
         unfinished = count;
-        allDone.Reset();
         Volatile.Write(ref unclaimed, count);
-        if (Size - 1 - call.CurrentCount is > 0 and int uncalled)
-            call.Release(uncalled);
+        CallAll();
         Work(0);
-        allDone.Wait();
+        while (Volatile.Read(ref unfinished) > 0)
+            Await(allDone);
     }
 
     public void Dispose()
     {
         dismissed = true;
-        call.Release(Size);
+        CallAll();
+    }
+
+    private static ManualResetEventSlim NewSignal() => new(initialState: false, spinCount: 0);
+
+    /// <summary>
+    /// Watches for a moment, since the next step of a picture follows at once, and then sleeps. The standard waits yield
+    /// in between, which on a busy machine gives a whole time slice away.
+    /// </summary>
+    private static void Await(ManualResetEventSlim signal)
+    {
+        for (long start = Stopwatch.GetTimestamp(); !signal.IsSet && Stopwatch.GetElapsedTime(start) < Patience;)
+            Thread.SpinWait(8);
+        signal.Wait();
+        signal.Reset();
+    }
+
+    private void CallAll()
+    {
+        foreach (ManualResetEventSlim call in calls)
+            call.Set();
     }
 
     private void Serve(int member)
     {
-        for (call.Wait(); !dismissed; call.Wait())
+        while (!dismissed)
+        {
+            Await(calls[member - 1]);
             Work(member);
+        }
     }
 
     private void Work(int member)

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Emberwing.Desktop.Rendering.Software;
 
 /// <summary>
@@ -18,12 +16,4 @@ internal struct Facet
 
     public int Solid;
     public int FirstIndex;
-
-    /// <summary>How much of each corner shows at the middle of a pixel, or at the nearest place inside the triangle.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Vector3 WeightsAt(int x, int y)
-    {
-        Vector4 weights = Vector4.MaxNative(AtCorner + PerColumn * (x - Left + 0.5f) + PerRow * (y - Bottom + 0.5f), new(1e-12f));
-        return weights.AsVector3() / (weights.X + weights.Y + weights.Z);
-    }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Maths;
 
@@ -30,7 +29,6 @@ internal sealed class MeshPatches
             Of(mesh);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds Measure(Mesh mesh, int first)
     {
         Vector3 min = Vector3.PositiveInfinity, max = Vector3.NegativeInfinity;

@@ -41,7 +41,6 @@ internal sealed class Projection(List<Solid> solids, SceneLight light)
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Project(int shareIndex)
     {
         Share share = Shares[shareIndex];

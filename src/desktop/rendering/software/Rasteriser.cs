@@ -37,8 +37,9 @@ internal sealed class Rasteriser : IDisposable
         seen = new(solids, light);
         casters = new(solids, light);
         var shadows = new ShadowField(casters);
-        var shaders = new SoftShaders(light, shadows);
-        BandPainter[] painters = [.. Enumerable.Range(0, Crew.Size).Select(_ => new BandPainter(solids, seen, shaders))];
+        var vertices = new VertexShader(light, shadows);
+        var pixels = new PixelShaders(light, shadows);
+        BandPainter[] painters = [.. Enumerable.Range(0, Crew.Size).Select(_ => new BandPainter(solids, seen, vertices, pixels))];
         project = (index, _) => (index % 2 == 0 ? seen : casters).Project(index / 2);
         drawShadows = (band, _) => shadows.Draw(band);
         paint = (band, member) => painters[member].Paint(band, target, background);

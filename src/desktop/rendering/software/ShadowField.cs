@@ -14,12 +14,16 @@ internal sealed unsafe class ShadowField(Projection casters)
     private const float SlopeBias = 1.5f;
     private const float LargestBias = 0.004f;
 
-    private readonly float[] heights = new float[Columns * Rows];
+    private const int WindowColumns = 8, WindowRows = 6;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>Spare texels before and after the map, for a window that hangs over its edge.</summary>
+    private const int Margin = Columns * 2;
+
+    private readonly float[] heights = new float[Margin + Columns * Rows + Margin];
+
     public void Draw(int bandIndex)
     {
-        Span<float> rows = heights.AsSpan(bandIndex * Band.Rows * Columns, Band.Rows * Columns);
+        Span<float> rows = heights.AsSpan(Margin + bandIndex * Band.Rows * Columns, Band.Rows * Columns);
         rows.Clear();
         SamplePattern pattern = SamplePattern.OnePerPixel;
         fixed (float* first = rows)
@@ -41,25 +45,50 @@ internal sealed unsafe class ShadowField(Projection casters)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 PlaceOf(Vector3 point) => Vector4.Transform(point, casters.ToPixels);
 
-    /// <summary>How much of the sun a place sees, averaged over four texels by four, the middle ones counting most.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float Sunlight(Vector4 place)
+    /// <summary>How much of the sun each wanted place sees, averaged over four texels by four, the middle ones counting most.</summary>
+    public Floats Sunlight(Floats x, Floats y, Floats height, Floats wanted)
     {
-        Vector128<float> corner = place.AsVector128() - Vector128.Create(1.5f), floor = Vector128.Floor(corner);
-        Vector128<int> texel = Vector128.ConvertToInt32Native(floor);
-        if ((uint)texel[0] > Columns - 4 || (uint)texel[1] > Rows - 4)
-            return 1;
+        Floats left = x - 1.5f, bottom = y - 1.5f, hidden = Floats.Zero;
+        wanted &= Within(left, Columns - 3) & Within(bottom, Rows - 3);
 
-        ref float first = ref heights[texel[1] * Columns + texel[0]];
-        Vector128<float> height = Vector128.Create(place.Z), across = Tent(corner[0] - floor[0]), up = Tent(corner[1] - floor[1]);
-        Vector128<float> hidden = (Vector128.GreaterThan(Vector128.LoadUnsafe(ref first), height) & Vector128.Create(up[0]))
-            + (Vector128.GreaterThan(Vector128.LoadUnsafe(ref first, Columns), height) & Vector128.Create(up[1]))
-            + (Vector128.GreaterThan(Vector128.LoadUnsafe(ref first, Columns * 2), height) & Vector128.Create(up[2]))
-            + (Vector128.GreaterThan(Vector128.LoadUnsafe(ref first, Columns * 3), height) & Vector128.Create(up[3]));
-        return 1 - Vector128.Sum(hidden * across);
+        // Neighbouring pixels read nearly the same texels, so one window around the first of them mostly serves them all.
+        for (uint open; (open = wanted.ExtractMostSignificantBits()) != 0;)
+        {
+            Vector256<int> lane = Vector256.Create(BitOperations.TrailingZeroCount(open));
+            Floats column = Vector256.Floor(Vector256.ShuffleNative(left, lane)) - 1;
+            Floats row = Vector256.Floor(Vector256.ShuffleNative(bottom, lane)) - 1;
+            Floats served = wanted & Within(left - column, WindowColumns - 3) & Within(bottom - row, WindowRows - 3);
+            int corner = Margin + float.ConvertToIntegerNative<int>(row[0] * Columns + column[0]);
+            hidden |= served & Hidden(ref heights[corner], left - column, bottom - row, height);
+            wanted ^= served;
+        }
+
+        return 1 - hidden;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Tent(float fraction) =>
-        Vector128.Create(0.25f, 0.5f, 0.25f, 0) + Vector128.Create(-0.25f, -0.25f, 0.25f, 0.25f) * fraction;
+    private static Floats Within(Floats value, float end) =>
+        Vector256.GreaterThanOrEqual(value, Floats.Zero) & Vector256.LessThan(value, Vector256.Create(end));
+
+    /// <summary>The weighted share of texels that are above the height, for places measured from a window's corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Floats Hidden(ref float corner, Floats left, Floats bottom, Floats height)
+    {
+        Vector256<int> first = Vector256.ConvertToInt32Native(left), one = Vector256<int>.One;
+        Vector256<int> second = first + one, third = second + one, fourth = third + one;
+        Floats across = Lanes.Fraction(left), sum = Floats.Zero;
+        for (int row = 0; row < WindowRows; row++)
+        {
+            Floats texels = Vector256.LoadUnsafe(ref corner, (nuint)(row * Columns));
+            Floats inRow = (Above(texels, first, height) & 1 - across) + (Above(texels, second, height) & 2 - across)
+                + (Above(texels, third, height) & across + 1) + (Above(texels, fourth, height) & across);
+            sum += inRow * Vector256.MaxNative(2 - Vector256.Abs(row - 1 - bottom), Floats.Zero);
+        }
+
+        return sum * (1f / 16);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Floats Above(Floats texels, Vector256<int> column, Floats height) =>
+        Vector256.GreaterThan(Vector256.ShuffleNative(texels, column), height);
 }

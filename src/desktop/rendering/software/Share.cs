@@ -1,11 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Emberwing.Desktop.Rendering.Software;
 
 /// <summary>A run of facets, indexed by the bands of rows that they touch.</summary>
 internal sealed class Share
 {
-    private const int UsualSize = 4096;
+    private const int UsualSize = 1536;
 
     private int[] byBand = new int[UsualSize * 2];
     private int[] bandEnds = new int[128];
@@ -19,7 +17,6 @@ internal sealed class Share
         band < bandEnds.Length ? byBand.AsSpan((band > 0 ? bandEnds[band - 1] : 0)..bandEnds[band]) : default;
 
     /// <summary>Indexes the first so many facets, with a counting sort.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Seal(int count)
     {
         Array.Clear(bandEnds);

@@ -1,47 +1,36 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Emberwing.Desktop.Rendering.Software;
 
 /// <summary>Reads a texture's pixels smoothly, as if it tiled the plane.</summary>
-internal readonly struct Texels(Texture texture)
+internal readonly unsafe struct Texels(Texture texture)
 {
     private readonly uint[] pixels = texture.Pixels;
     private readonly int width = texture.Width;
     private readonly int height = texture.Height;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Vector4 Unpack(uint color) => Channels(color) * (1 / 255f);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static uint Pack(Vector4 color)
+    public Wide4 At(Floats u, Floats v)
     {
-        Vector128<float> scaled = Vector4.ClampNative(color * 255 + new Vector4(0.5f), default, new(255)).AsVector128();
-        Vector128<byte> lowBytes = Vector128.Create(0x0C080400).AsByte();
-        return Vector128.Shuffle(Vector128.ConvertToInt32Native(scaled).AsByte(), lowBytes).AsUInt32()[0];
+        Floats x = Lanes.Fraction(u) * width, y = Lanes.Fraction(v) * height;
+        Vector256<int> left = Wrap(Vector256.ConvertToInt32Native(x), width), right = Wrap(left + Vector256<int>.One, width);
+        Vector256<int> row = Wrap(Vector256.ConvertToInt32Native(y), height);
+        Vector256<int> bottom = row * width, top = Wrap(row + Vector256<int>.One, height) * width;
+        fixed (uint* first = pixels)
+        {
+            Wide4 lower = Wide4.Lerp(Fetch((int*)first, bottom + left), Fetch((int*)first, bottom + right), Lanes.Fraction(x));
+            Wide4 upper = Wide4.Lerp(Fetch((int*)first, top + left), Fetch((int*)first, top + right), Lanes.Fraction(x));
+            return Wide4.Lerp(lower, upper, Lanes.Fraction(y)) * Vector256.Create(1 / 255f);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Vector4 At(Vector2 uv)
-    {
-        Vector128<float> place = uv.AsVector128();
-        place = (place - Vector128.Floor(place)) * Vector128.Create(width, height, 0, 0f);
-        Vector128<int> texel = Vector128.ConvertToInt32Native(place);
-        place -= Vector128.ConvertToSingle(texel);
-        int left = Wrap(texel[0], width), right = Wrap(left + 1, width);
-        int bottom = Wrap(texel[1], height), top = Wrap(bottom + 1, height);
-        Vector4 lower = Vector4.Lerp(Channels(pixels[bottom * width + left]), Channels(pixels[bottom * width + right]), place[0]);
-        Vector4 upper = Vector4.Lerp(Channels(pixels[top * width + left]), Channels(pixels[top * width + right]), place[0]);
-        return Vector4.Lerp(lower, upper, place[1]) * (1 / 255f);
-    }
+    private static Vector256<int> Wrap(Vector256<int> index, int count) =>
+        index & Vector256.LessThan(index.AsUInt32(), Vector256.Create((uint)count)).AsInt32();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Wrap(int index, int count) => (uint)index < count ? index : 0;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Channels(uint color)
-    {
-        Vector128<byte> bytes = Vector128.CreateScalarUnsafe(color).AsByte();
-        return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32()).AsVector4();
-    }
+    private static Wide4 Fetch(int* first, Vector256<int> at) => Wide4.Unpack(Avx2.IsSupported
+        ? Avx2.GatherVector256(first, at, sizeof(int))
+        : Vector256.Create(first[at[0]], first[at[1]], first[at[2]], first[at[3]], first[at[4]], first[at[5]], first[at[6]], first[at[7]]));
 }
