@@ -50,7 +50,8 @@ public sealed class Landscape
         Tile[] tiles = [.. Route, .. BossLoop];
         Tile TileOf(Slice slice) => tiles.First(tile => slice.Front <= tile.Start + tile.Length);
 
-        GroundPiece[][] pieces = Cores.Map(scenery.Slices, slice => slice.Build(scenery, TileOf(slice).Start).ToArray());
+        using ThreadLocal<(Sheet, Sheet)> sheets = new(Slice.BlankSheets);
+        GroundPiece[][] pieces = Cores.Map(scenery.Slices, slice => slice.Build(scenery, TileOf(slice).Start, sheets.Value).ToArray());
         return pieces.SelectMany((ofSlice, i) => ofSlice.Select(piece => (Tile: TileOf(scenery.Slices[i]), Piece: piece)))
             .ToLookup(built => built.Tile, built => built.Piece);
     }

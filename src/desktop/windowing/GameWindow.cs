@@ -74,13 +74,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public Snapshot Capture() => renderer.Capture();
 
-    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures)
-    {
+    public void BeginScene(IReadOnlyCollection<Mesh> meshes, IReadOnlyCollection<Texture> textures) =>
         renderer.BeginScene(meshes, textures);
-
-        // Loading leaves much garbage. Giving it back now, behind the fade, leaves play nothing to collect.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     /// <summary>Waits until everything drawn so far is finished, so that a frame can be timed.</summary>
     public void Finish() => gl.Finish();

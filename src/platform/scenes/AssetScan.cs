@@ -22,12 +22,14 @@ internal sealed class AssetScan
         if (app.Devices is { Display: null, Speakers: null })
             return;
 
+        Housekeeping.ReturnMemory();
         var scan = new AssetScan();
         scan.Follow(roots);
         while (scan.pending.TryDequeue(out object? next))
             scan.Open(next);
 
         app.Devices.Display?.BeginScene([.. scan.seen.OfType<Mesh>()], [.. scan.seen.OfType<Texture>()]);
+        Housekeeping.ReturnMemory();
         if (app.Devices.Speakers is not null)
         {
             foreach (SoundClip clip in scan.seen.OfType<SoundClip>())

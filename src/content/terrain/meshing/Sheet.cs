@@ -16,6 +16,15 @@ internal sealed class Sheet(float rear, float front, int capacity = 0)
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>Empties it for another stretch. It keeps the room that it has grown, which spares a load much garbage.</summary>
+    public Sheet Reuse(float newRear, float newFront)
+    {
+        (rear, front) = (newRear, newFront);
+        vertices.Clear();
+        triangles.Clear();
+        return this;
+    }
+
     public bool Holds(Vector2 point) => point.Y >= rear && point.Y < front;
 
     public bool IsNear(Vector2 point, float margin) => point.Y > rear - margin && point.Y < front + margin;

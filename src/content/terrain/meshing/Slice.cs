@@ -12,7 +12,7 @@ internal sealed class Slice(Plan plan, int rear)
 {
     public const int Length = 10;
 
-    private const int UsualVertices = 10_000;
+    private const int LandVertices = 24_000, LiquidVertices = 4000;
 
     public static readonly Material Liquid = new() { Shading = Shading.Water };
 
@@ -22,10 +22,13 @@ internal sealed class Slice(Plan plan, int rear)
 
     public Topography Ground { get; } = new(plan, rear - Length / 2, rear + Length + Length / 2);
 
+    /// <summary>A pair on which one thread can build slice after slice.</summary>
+    public static (Sheet, Sheet) BlankSheets() => (new(0, 0, LandVertices), new(0, 0, LiquidVertices));
+
     /// <summary>Its land and its water, relative to an origin so far along the landscape.</summary>
-    public IEnumerable<GroundPiece> Build(Scenery scenery, float origin)
+    public IEnumerable<GroundPiece> Build(Scenery scenery, float origin, (Sheet Land, Sheet Liquid) sheets)
     {
-        Sheet land = new(rear, Front, UsualVertices), liquid = new(rear, Front);
+        Sheet land = sheets.Land.Reuse(rear, Front), liquid = sheets.Liquid.Reuse(rear, Front);
 
         // From the top down, so that the depth test spares the shading of what is hidden.
         foreach (Standing prop in scenery.Between(rear, Front))

@@ -14,11 +14,18 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
     private const int Samples = 4;
     private const int BlockColumns = 4, BlockRows = 2, SamplesAcrossBlock = BlockColumns * Samples;
     private const int Nobody = -1;
+    private const int RememberedFacets = 509;
+
+    /// <summary>The corners of the facets met lately, each in the slot that its owner falls into.</summary>
+    private readonly ShadedCorners[] corners = new ShadedCorners[RememberedFacets];
+    private readonly int[] cornerOwners = new int[RememberedFacets];
 
     private float[] nearness = [];
+
+    /// <summary>Of each sample: the share and the number of the facet that it shows, folded into one number.</summary>
     private int[] owners = [];
+
     private uint[] colors = [];
-    private Entry[] entries = new Entry[2048];
     private Vector4 background;
 
     /// <summary>The band's width in pixels, rounded up to whole blocks.</summary>
@@ -49,6 +56,7 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
             (nearness, owners, colors) = (new float[Stride * Band.Rows], new int[Stride * Band.Rows], new uint[columns * Band.Rows]);
         Array.Clear(nearness);
         owners.AsSpan().Fill(Nobody);
+        cornerOwners.AsSpan().Fill(Nobody);
     }
 
     private void FindOwners(int bandIndex)
@@ -58,17 +66,10 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
         fixed (int* firstOwner = owners)
         {
             var band = new Band(firstNearness, firstOwner, Stride, bandIndex * Band.Rows);
-            int count = 0;
-            foreach (Share share in seen.Shares)
+            for (int share = 0; share < Projection.ShareCount; share++)
             {
-                foreach (int number in share.In(bandIndex))
-                {
-                    if (count == entries.Length)
-                        Array.Resize(ref entries, count * 3 / 2);
-                    entries[count].Facet = share.Facets[number];
-                    entries[count].IsShaded = false;
-                    band.Fill(share.Facets[number], count++, pattern);
-                }
+                foreach (int number in seen.Shares[share].In(bandIndex))
+                    band.Fill(seen.Shares[share].Facets[number], number * Projection.ShareCount + share, pattern);
             }
         }
     }
@@ -86,7 +87,7 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
             int owner = owners[first + up * Stride + across];
             owned = OwnedBy(owner, first) | OwnedBy(owner, first + Stride) << SamplesAcrossBlock;
             Floats coverage = Coverage(owned);
-            Wide4 color = owner == Nobody ? background : Shade(ref entries[owner], x, y, coverage);
+            Wide4 color = owner == Nobody ? background : Shade(owner, x, y, coverage);
             sum += color.Saturated() * coverage;
         }
 
@@ -112,14 +113,16 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Wide4 Shade(ref Entry entry, Floats x, Floats y, Floats coverage)
+    private Wide4 Shade(int owner, Floats x, Floats y, Floats coverage)
     {
-        ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[entry.Facet.Solid];
-        if (!entry.IsShaded)
-            vertices.Shade(solid, entry.Facet.FirstIndex, out entry.Corners);
-        entry.IsShaded = true;
+        ref readonly Facet facet = ref seen.Shares[(uint)owner % Projection.ShareCount].Facets[(uint)owner / Projection.ShareCount];
+        ref readonly Solid solid = ref CollectionsMarshal.AsSpan(solids)[facet.Solid];
+        int slot = owner % RememberedFacets;
+        if (cornerOwners[slot] != owner)
+            vertices.Shade(solid, facet.FirstIndex, out corners[slot]);
+        cornerOwners[slot] = owner;
 
-        var fragment = new Fragment(entry.Facet, entry.Corners, x, y);
+        var fragment = new Fragment(facet, corners[slot], x, y);
         Floats sun = pixels.Sunlight(fragment, Vector256.GreaterThan(coverage, Floats.Zero));
         return solid.Shading == Shading.Water ? pixels.Liquid(fragment, sun)
             : solid.Texture is { } texture ? PixelShaders.Textured(fragment, sun, texture)
@@ -133,12 +136,5 @@ internal sealed unsafe class BandPainter(List<Solid> solids, Projection seen, Ve
         ReadOnlySpan<float> samples = nearness.AsSpan(row * Stride, Stride);
         for (int x = 0; x < depths.Length; x++)
             depths[x] = 1 - samples[x * Samples];
-    }
-
-    private struct Entry
-    {
-        public Facet Facet;
-        public bool IsShaded;
-        public ShadedCorners Corners;
     }
 }

@@ -10,7 +10,7 @@ namespace Emberwing.Desktop.Rendering.Software;
 /// </summary>
 internal sealed class Projection(List<Solid> solids, SceneLight light)
 {
-    public const int ShareCount = 24;
+    public const int ShareCount = 32;
 
     private readonly List<(int Solid, int FirstIndex)> patches = new(4096);
     private Matrix4x4 toPixels;

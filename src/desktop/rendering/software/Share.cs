@@ -3,7 +3,7 @@ namespace Emberwing.Desktop.Rendering.Software;
 /// <summary>A run of facets, indexed by the bands of rows that they touch.</summary>
 internal sealed class Share
 {
-    private const int UsualSize = 1536;
+    private const int UsualSize = 1024;
 
     private int[] byBand = new int[UsualSize * 2];
     private int[] bandEnds = new int[128];

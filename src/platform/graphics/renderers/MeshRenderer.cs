@@ -29,4 +29,7 @@ public sealed class MeshRenderer : Renderer
         if (picture.View.Sees(castsShadow ? bounds with { Extents = bounds.Extents + new Vector3(ShadowReach) } : bounds))
             picture.Meshes.Add(new(Mesh, Material, world, ValuesIfAny, castsShadow, SortingOrder));
     }
+
+    /// <summary>Pools and statics may go on pointing into a scene that is gone; they must not keep its ground in memory.</summary>
+    protected override void OnDestroyed() => Mesh = null;
 }
