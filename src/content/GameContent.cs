@@ -1,3 +1,5 @@
+using Emberwing.Content.Interface.Kit;
+using Emberwing.Content.Interface.Kit.Lettering;
 using Emberwing.Content.Player;
 using Emberwing.Content.Scenes;
 using Emberwing.Content.Stages;
@@ -21,4 +23,11 @@ public static class GameContent
         Templates = PlayerShips.Resources.Concat(PlayerBullets.MainGun).ToDictionary(),
         Layers = Layers.Table,
     };
+
+    /// <summary>Makes what the first scene needs ahead of time. It touches no app, so any thread may call it.</summary>
+    public static void PrepareOpening(GameOptions options) => Parallel.Invoke(
+        () => _ = Typeface.Regular.Atlas.Pixels,
+        () => _ = Brand.WindowIcon.Pixels,
+        () => _ = Managers.Build(options).Count(),
+        () => LogoScene.Build());
 }

@@ -16,12 +16,12 @@ public static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>A type of each assembly, in the order of need.</summary>
-    private static readonly Type[] landmarks = [typeof(Precompiler), typeof(App), typeof(GameManager), typeof(GameContent)];
+    private static readonly Type[] Landmarks = [typeof(Precompiler), typeof(App), typeof(GameManager), typeof(GameContent)];
 
     public static void Start()
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Task.Run(() => Parallel.ForEach(landmarks.SelectMany(landmark => landmark.Assembly.GetTypes()), options, Compile));
+        Task.Run(() => Parallel.ForEach(Landmarks.SelectMany(landmark => landmark.Assembly.GetTypes()), options, Compile));
     }
 
     private static void Compile(Type type)

@@ -30,16 +30,21 @@ void Play(Options options)
     using var stop = new StopSignals();
     using FolderLock folder = FolderLock.TryAcquire(options.DataFolder)
         ?? throw new StartupException($"Another copy of Emberwing is already running on {options.DataFolder}.");
-    using var window = new GameWindow(options.WindowSize) { WaitsForMonitor = true };
-    using SdlSpeakers? speakers = SdlSpeakers.TryOpen(log);
-    using var save = new SaveFile(options.DataFolder, log);
-    window.SetIcon(Brand.WindowIcon);
-
     var settings = new EnvironmentSettings(Environment.GetEnvironmentVariable, log);
     GameOptions game = settings.Read() with { ShowFrameRate = options.ShowFrameRate };
+
+    // The window takes longest to open, so all else is made meanwhile.
+    Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue(game));
+    Task<SaveFile> loadedSave = Task.Run(() => new SaveFile(options.DataFolder, log));
+    Task.Run(() => GameContent.PrepareOpening(game));
+    using var window = new GameWindow(options.WindowSize) { WaitsForMonitor = true };
+    using SdlSpeakers? speakers = SdlSpeakers.TryOpen(log);
+    using SaveFile save = loadedSave.Result;
+    window.SetIcon(Brand.WindowIcon);
+
     OutsideServices services = OfflineServices.Create(game, log, options.DataFolder, url => SDL.SDL3.SDL_OpenURL(url.AbsoluteUri));
     var devices = new Devices { Store = save, Log = log, Display = window, Speakers = speakers, Services = services };
-    var app = new App(GameContent.Catalogue(game), devices, Random.Shared.NextInt64());
+    var app = new App(catalogue.Result, devices, Random.Shared.NextInt64());
     var events = new WindowEvents(window, app);
     var pacer = new FramePacer();
     while (!events.CloseRequested && !stop.Received)

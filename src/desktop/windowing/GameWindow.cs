@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Size? size = null)
     {
+        Task.Run(() => Ripples.Texture.Pixels);
         StartVideo();
         (int width, int height) = size is { } given ? (given.Width, given.Height) : SizeForMonitor();
         window = SDL_CreateWindow(Title, width, height, Traits);

@@ -9,7 +9,7 @@ namespace Emberwing.Platform.Scenes;
 internal static class Housekeeping
 {
     /// <summary>Where the C library has this function, it holds on to what compilers and graphics drivers have freed.</summary>
-    private static readonly Trim? trim = NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint found)
+    private static readonly Trim? TrimHeap = NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint found)
         ? Marshal.GetDelegateForFunctionPointer<Trim>(found)
         : null;
 
@@ -18,6 +18,6 @@ internal static class Housekeeping
     public static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        trim?.Invoke(0);
+        TrimHeap?.Invoke(0);
     }
 }

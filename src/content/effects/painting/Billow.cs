@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Maths;
 
@@ -42,7 +41,6 @@ internal sealed class Billow
     }
 
     /// <summary>The heap fills the circle of radius 1.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Sample At(Vector2 point)
     {
         Vector2 p = point * reach + 0.045f * new Vector2(Noise.Rough(point, 0.17f, seed), Noise.Rough(point, 0.17f, seed + 7));

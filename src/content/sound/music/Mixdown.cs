@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Sound.Synthesis;
 using Emberwing.Platform.Maths;
 
@@ -70,7 +69,6 @@ internal sealed class Mixdown(Score score)
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Cue cue, int ageAtBlockStart)
     {
         var instrument = cue.Instrument;
@@ -91,7 +89,6 @@ internal sealed class Mixdown(Score score)
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2 Master(in Bus bus)
     {
         var echo = new Vector2(leftEcho.Softened, rightEcho.Softened);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Emberwing.Content.Sound.Synthesis;
 
 /// <summary>A hall: the sound is smeared, then circles through eight delays that all feed each other.</summary>
@@ -17,7 +15,6 @@ internal sealed class Reverb(float seconds)
     private readonly float[] kept = [.. WallLengths.Select(length => MathF.Pow(0.001f, length / (seconds * Signal.Rate)))];
 
     /// <summary>The tail alone, left and right.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Next(float sample)
     {
         foreach (var smear in smears)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Maths;
@@ -73,7 +72,6 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         return samples;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Facet(ReadOnlySpan<Sample> triangle, float speckle)
     {
         int lowest = strata.IndexOf(MathF.Min(triangle[0].Level, MathF.Min(triangle[1].Level, triangle[2].Level)));
@@ -88,7 +86,6 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Band(ReadOnlySpan<Sample> part, int band, float speckle)
     {
         Vein[] veins = strata[band].Veins;
@@ -114,7 +111,6 @@ internal sealed class GroundMesher(Plan plan, int rear, Sheet land, Sheet liquid
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(ReadOnlySpan<Sample> part, int band, float speckle, Vein vein, (float From, float To) grain)
     {
         Stratum stratum = strata[band];

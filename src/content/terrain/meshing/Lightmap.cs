@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Maths;
@@ -27,7 +26,6 @@ internal sealed class Lightmap
             Add(prop);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Darken(Span<Vertex> ground)
     {
         foreach (ref Vertex vertex in ground)
@@ -41,7 +39,6 @@ internal sealed class Lightmap
             vertex.Uv = vertex.Uv with { X = MathF.Max(vertex.Uv.X, MathF.Min(2 * shade[IndexOf(vertex)], 0.52f)) };
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Illuminate(Span<Vertex> surfaces)
     {
         foreach (ref Vertex vertex in surfaces)
@@ -59,7 +56,6 @@ internal sealed class Lightmap
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Standing prop)
     {
         var (lamp, range) = prop.Placement.Prop.Light;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Meshing;
@@ -24,7 +23,6 @@ internal static class Polygons
 
     public static Vector3 Normal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Normalized;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Span<T> Cut<T>(scoped ReadOnlySpan<T> polygon, Func<T, float> key, float at, int keptSide, Span<T> room)
         where T : unmanaged, ICuttable<T>
     {

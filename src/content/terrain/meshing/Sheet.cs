@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
@@ -33,7 +32,6 @@ internal sealed class Sheet(float rear, float front, int capacity = 0)
     public void Add(ReadOnlySpan<Corner> polygon) =>
         Add(polygon, Polygons.Normal(polygon[0].Position, polygon[1].Position, polygon[2].Position));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(ReadOnlySpan<Corner> polygon, Vector3 normal)
     {
         Span<Corner> room = stackalloc Corner[Polygons.MaxCorners];
@@ -83,7 +81,6 @@ internal sealed class Sheet(float rear, float front, int capacity = 0)
     }
 
     /// <summary>The mesh, relative to an origin so far along the landscape.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh(string name, float origin)
     {
         Vertex[] moved = [.. vertices];

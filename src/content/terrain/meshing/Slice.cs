@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Content.Terrain.Works;
 using Emberwing.Platform.Graphics;
@@ -61,7 +60,6 @@ internal sealed class Slice(Plan plan, int rear)
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Weather(Span<Vertex> works)
     {
         foreach (ref Vertex vertex in works)

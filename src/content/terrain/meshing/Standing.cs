@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics;
@@ -38,7 +37,6 @@ internal sealed class Standing
             DrawWhole(sheet);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWhole(Sheet sheet)
     {
         foreach (ref Vertex vertex in sheet.Append(mesh))

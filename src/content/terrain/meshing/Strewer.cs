@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Props;
 using Emberwing.Content.Terrain.Relief;
 using Emberwing.Platform.Graphics.Assets;
@@ -40,7 +39,6 @@ internal sealed class Strewer(int seed, Slice slice, Dictionary<Prop, Mesh> mesh
     private bool Suits(Scatter scatter, Vector2 point) =>
         scatter.Paved || (slice.Ground.LevelAt(point) is var level && level >= scatter.Levels.Low && level <= scatter.Levels.High);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsCrowded(Vector2 point, float radius)
     {
         foreach (Vector3 disc in discs)

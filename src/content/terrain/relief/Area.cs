@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Relief;
@@ -19,7 +18,6 @@ internal abstract class Area
 
     public static Course Band(float width, params ReadOnlySpan<(float X, float Z)> through) => new(width, through);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool AnyTouches(Area[] areas, Vector2 point, float margin)
     {
         foreach (Area area in areas)
@@ -44,7 +42,6 @@ internal abstract class Area
     {
         public override Rect Bounds { get; } = Rect.Centered(center, 2 * radii);
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
             Vector2 scaled = (point - center) / radii;

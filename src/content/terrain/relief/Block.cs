@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Relief;
@@ -31,7 +30,6 @@ internal sealed class Block : Area
 
     public Block Grown(float margin) => new(center, Size + new Vector2(2 * margin), Yaw);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         Vector2 offset = point - center;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Relief;
@@ -42,7 +41,6 @@ internal sealed class Course : Area
     /// <summary>Where across the landscape it passes a distance along it.</summary>
     public float XAt(float z) => points.MinBy(point => MathF.Abs(point.Y - z)).X;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         float nearest = Horizon;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Maths;
 
 namespace Emberwing.Content.Terrain.Relief;
@@ -14,7 +13,6 @@ internal sealed class Landform(Area area, float edge, float limit, float slope, 
     /// <summary>It changes nothing outside this.</summary>
     public Rect Reach { get; } = area.Bounds.Grown((edge - (slope > 0 ? Levels.Deep : Levels.Peak)) / slope + ragged);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Shape(float level, Vector2 point, float wander)
     {
         float own = edge - (area.Distance(point) + wander * ragged) * slope;

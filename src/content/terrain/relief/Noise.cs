@@ -6,7 +6,7 @@ namespace Emberwing.Content.Terrain.Relief;
 internal static class Noise
 {
     /// <summary>Unrelated from one cell to the next.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cell(int x, int z, int seed)
     {
         uint bits = (uint)x * 0x8DA6B343 + (uint)z * 0xD8163841 + (uint)seed * 0xCB1AB31F;
@@ -16,7 +16,6 @@ internal static class Noise
     }
 
     /// <summary>Smooth, with bumps about <paramref name="size"/> across.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(Vector2 point, float size, int seed)
     {
         // Turned, so that the lattice does not line up with the screen.

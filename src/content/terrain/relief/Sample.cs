@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Content.Terrain.Meshing;
 
 namespace Emberwing.Content.Terrain.Relief;
@@ -13,7 +12,6 @@ namespace Emberwing.Content.Terrain.Relief;
 internal readonly record struct Sample(Vector2 Point, float Level, float Bump, float Swell, float Grain, Vector4 Dye)
     : ICuttable<Sample>
 {
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sample Lerp(in Sample a, in Sample b, float t) => new(
         Vector2.Lerp(a.Point, b.Point, t),
         float.Lerp(a.Level, b.Level, t),

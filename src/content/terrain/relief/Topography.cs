@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Maths;
 
@@ -43,7 +42,6 @@ internal sealed class Topography
 
     private float Bump(Vector2 point) => Noise.Smooth(point, 0.9f, plan.Seed + 20);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float OwnLevel(Vector2 point)
     {
         float wander = Noise.Rough(point, 5.5f, plan.Seed);
@@ -61,7 +59,6 @@ internal sealed class Topography
         return Math.Clamp(level, Levels.Deep - 1, Levels.Peak);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Sample OwnSample(Vector2 point)
     {
         Color dye = plan.Mottle.Faded(Scalar.SmoothStep(-0.25f, 0.45f, Noise.Rough(point, 4.5f, plan.Seed + 30)));

@@ -66,8 +66,7 @@ public static class Typeface
     private static uint[] PaintAtlas()
     {
         var pixels = new uint[AtlasSize * AtlasSize];
-        for (int i = 0; i < Count; i++)
-            Paint(Letters[i], Patch(i), pixels);
+        Parallel.For(0, Count, i => Paint(Letters[i], Patch(i), pixels));
         return pixels;
     }
 

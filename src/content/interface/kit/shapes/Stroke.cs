@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Emberwing.Content.Interface.Kit.Shapes;
 
@@ -39,7 +38,6 @@ public sealed class Stroke
         [.. path.Split('|').Select(run => run.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ParsePoint).ToArray())];
 
     /// <summary>Negative inside.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector2 point)
     {
         const float Seam = 1e-3f;
