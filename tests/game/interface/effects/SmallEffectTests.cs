@@ -1,14 +1,16 @@
 using Emberwing.Game.Interface.Effects;
+using Emberwing.Platform.Graphics;
 using Emberwing.Platform.Graphics.Assets;
 using Emberwing.Platform.Graphics.Renderers;
 using Emberwing.Platform.Physics;
+using Emberwing.Platform.Scenes;
 using Emberwing.Tests.Support;
 
 namespace Emberwing.Tests.Game.Interface.Effects;
 
 public sealed class SmallEffectTests : IDisposable
 {
-    private readonly Sandbox sandbox = new();
+    private readonly Sandbox sandbox = new(new() { Layers = new() { Meetings = [(1, 1)] } });
 
     public void Dispose() => sandbox.Dispose();
 
@@ -51,5 +53,33 @@ public sealed class SmallEffectTests : IDisposable
 
         sandbox.Frames(6);
         Assert.False(flash.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("Bullet", true)]
+    [InlineData("Wall", false)]
+    public void A_basic_bullet_flies_until_it_touches_something_that_is_not_a_bullet(string tag, bool survives)
+    {
+        SceneObject obstacle = sandbox.Add(new SphereCollider { IsTrigger = false }, new(0, 0, 3)).Self;
+        SceneObject bullet = sandbox.Add(new SphereCollider { IsTrigger = false }).Self;
+        (obstacle.Tag, obstacle.Layer, bullet.Layer) = (tag, 1, 1);
+        bullet.Add(new Body());
+        bullet.Add(new BasicBullet { Vec = new(0, 0, 300) });
+
+        sandbox.Seconds(1);
+
+        Assert.Equal(survives, bullet.IsAlive);
+        Assert.Equal(survives ? 5 : 2, bullet.Position.Z, 0.1f);
+    }
+
+    [Fact]
+    public void A_billboard_faces_the_camera_about_the_vertical_only()
+    {
+        sandbox.Add(new Camera(), new(10, 40, 0));
+        SceneObject board = sandbox.Add(new BillBoard { RandomRotate = 90 }).Self;
+
+        sandbox.Frames(2);
+
+        Near.Equal(Vector3.UnitX, board.Forward);
     }
 }

@@ -196,4 +196,16 @@ public sealed class RunFlowTests : RunSandbox
         GameControler.AddScore(score);
         GameControler.AddStar(stars);
     }
+
+    [Fact]
+    public void The_summary_can_close_itself_into_another_scene()
+    {
+        TakeOff();
+        UI.GameOver();
+        Until(() => Summary.IsRunning);
+
+        Summary.ClosePanel(SceneNames.Menu);
+
+        Assert.Equal(0.2f, Until(() => Scene.Name == SceneNames.Menu), 0.05f);
+    }
 }
