@@ -35,6 +35,7 @@ public static class Ships
     /// <summary>Comes in strings, some of which sting.</summary>
     public static readonly Template<SpaceShipAI> Wasp = Design(() => EnemyCraft.Wasp, health: 4, ship => ship
         .FollowsPath()
+        .Rams(damage: 6)
         .Mounts([ship.Nose], () => AimedGun(shots: 1, speed: 6.5f))
         .Worth(score: 120, stars: 1));
 
