@@ -201,7 +201,7 @@ public sealed class ZTGGroundGenerater : Behaviour
                 bossGrounds.Add(passed);
         }
 
-        if (!IsFull(curGroundList))
+        if (FallsShort(curGroundList))
             LayTile();
     }
 
@@ -209,7 +209,7 @@ public sealed class ZTGGroundGenerater : Behaviour
     {
         if (TakePassed(curWaterPlaneList) is { } passed)
             ZTObjectPoolManager.Unspawn(passed.Self, returnToRootPool: false);
-        if (!IsFull(curWaterPlaneList))
+        if (FallsShort(curWaterPlaneList))
             LayWaterPlane();
     }
 
@@ -240,6 +240,10 @@ public sealed class ZTGGroundGenerater : Behaviour
     }
 
     private bool IsFull(IReadOnlyList<ZTGPiece> row) => row is [.., ZTGPiece last] && last.GetForefront() > spawnSceneBound.YMax;
+
+    /// <summary>Whether a row needs another piece once it is running. One that ends on the bound's edge does not.</summary>
+    private bool FallsShort(IReadOnlyList<ZTGPiece> row) =>
+        row is not [.., ZTGPiece last] || last.GetForefront() < spawnSceneBound.YMax;
 
     /// <summary>Takes the rearmost piece out of a row, once it has left the spawn bound.</summary>
     private T? TakePassed<T>(List<T> row)

@@ -59,6 +59,22 @@ public sealed class TerrainTests : GroundSandbox
     }
 
     [Theory]
+    [InlineData(0, 2)] // the second ends on the edge of the bound: the row is long enough
+    [InlineData(-0.01f, 3)]
+    public void A_running_row_adds_a_tile_only_when_it_ends_short_of_the_bound(float past, int tiles)
+    {
+        // The water is full after two passes, so the fill ends with the second tile and the running row decides.
+        Generator.waterPlane = new("Water", root => root.Add(new ZTGWater { bound = new(15, 50, 15, 50) }));
+        float edge = GameManager.GetSceneBound().Grown(Generator.spawnBoundOffset).YMax;
+        float second = GameControler.GetScreenBottomRealWorldPos().Z + 40 + -10f;
+        ZTGGround ending = Tile(front: edge - second + past);
+        Begin([Tile(rear: 50, front: -10), ending, Tile(), Tile()], speed: 0);
+        Frames(3);
+        Assert.Equal(edge + past, ending.GetForefront());
+        Assert.Equal(tiles, Generator.LiveTiles.Count);
+    }
+
+    [Theory]
     [InlineData(new float[] { 40, 40, 40 }, true)]
     [InlineData(new float[] { 42, 42 }, true)]
     [InlineData(new float[] { 40, 40 }, false)]
