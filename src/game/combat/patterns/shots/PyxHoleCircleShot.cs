@@ -8,7 +8,9 @@ public class PyxHoleCircleShot : PyxCircleShot
 
     public override void Shot()
     {
-        _HoleCenterAngle = PyxUtil.Get360Angle(_HoleCenterAngle);
+        // A shot that is refused leaves its values as they were.
+        if (IsSetUp)
+            _HoleCenterAngle = PyxUtil.Get360Angle(_HoleCenterAngle);
         base.Shot();
     }
 
