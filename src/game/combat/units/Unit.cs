@@ -67,6 +67,11 @@ public class Unit : Behaviour
 
     public float GetCurShield() => curShield;
 
+    /// <summary>Puts the shield at any strength, beyond its maximum too. An empty one is no longer shown.</summary>
+    /// <remarks>
+    /// The player's ship starts each life with a bonus shield's worth, shown, and is emptied at once: without hiding it
+    /// here, the ship would show a shield through the run that it does not have.
+    /// </remarks>
     public void SetCurShield(int value)
     {
         curShield = value;
