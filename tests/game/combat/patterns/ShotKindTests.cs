@@ -1,6 +1,7 @@
 using Emberwing.Game.Combat.Patterns;
 using Emberwing.Game.Combat.Patterns.Shots;
 using Emberwing.Game.Combat.Patterns.Shots.Aimed;
+using Emberwing.Platform.Maths;
 using Emberwing.Platform.Scenes;
 
 namespace Emberwing.Tests.Game.Combat.Patterns;
@@ -22,6 +23,7 @@ public sealed class ShotKindTests : IDisposable
         ["spiral"] = (() => new PyxSpiralShot { _BulletNum = 3 }, "0: 180 | 12: 185 | 24: 190"),
         ["multi spiral"] = (() => new PyxSpiralMultiShot { _BulletNum = 7, _StartAngle = 0 }, "0: 0 90 180 270 | 12: 5 95 185"),
         ["homing"] = (() => new PyxHomingShot { _BulletNum = 2 }, "0: 20 | 6: 20"),
+        ["random"] = (() => Tamed(new PyxRandomShot { _BulletNum = 4 }), "0: 180@3 | 3: 180@3 | 6: 180@3 | 9: 180@3"),
         ["random spiral"] = (() => Tamed(new PyxRandomSpiralShot { _BulletNum = 3 }), "0: 180@3 | 3: 185@3 | 6: 190@3"),
         ["random multi spiral"] = (() => Tamed(new PyxRandomSpiralMultiShot { _BulletNum = 3, _SpiralWayNum = 2 }),
             "0: 180@3 0@3 | 3: 185@3"),
@@ -52,6 +54,25 @@ public sealed class ShotKindTests : IDisposable
         ["aimed paint"] = (() => new PyxPaintLockOnShot { _PaintDataText = Picture }, "0: 87 90 93 | 6: 87 93"),
     };
 
+    /// <summary>Each kind's bullets per frame, and the middle and half the width of the sector of bullet i's heading.</summary>
+    private static readonly Dictionary<string, (Func<PyxScatterShot> Shot, int PerLine, Func<int, float> Middle, float Half)>
+        ScatterShots = new()
+        {
+            ["random"] = (
+                () => new PyxRandomShot
+                {
+                    _BulletNum = 12,
+                    _EvenlyDistribute = false,
+                    _RandomCenterAngle = 100,
+                    _RandomRangeSize = 80,
+                },
+                1, _ => 100, 40),
+            ["random spiral"] = (() => new PyxRandomSpiralShot { _BulletNum = 6 }, 1, i => 180 + 5 * i, 15),
+            ["random multi spiral"] = (
+                () => new PyxRandomSpiralMultiShot { _BulletNum = 6, _SpiralWayNum = 2 },
+                2, i => 180 + 180 * (i % 2) + 5 * (i / 2), 15),
+        };
+
     private static readonly Dictionary<string, Func<PyxBaseShot>> RefusedShots = new()
     {
         ["BulletNum or BulletSpeed"] = () => new PyxCircleShot { _BulletSpeed = 0 },
@@ -70,6 +91,8 @@ public sealed class ShotKindTests : IDisposable
     public static TheoryData<string> Patterns => [.. ExpectedPatterns.Keys];
 
     public static TheoryData<string> Refusals => [.. RefusedShots.Keys];
+
+    public static TheoryData<string> Scatters => [.. ScatterShots.Keys];
 
     public void Dispose() => range.Dispose();
 
@@ -104,6 +127,26 @@ public sealed class ShotKindTests : IDisposable
 
         Assert.Equal(quarters, launches.Select(launch => (int)MathF.Floor((launch.Heading - 60) / 20)).Order());
         Assert.All(launches, launch => Assert.InRange(launch.Speed, 1, 3));
+    }
+
+    [Theory]
+    [MemberData(nameof(Scatters))]
+    public void A_random_kind_draws_every_heading_speed_and_wait_from_its_ranges(string kind)
+    {
+        var (make, perLine, middle, half) = ScatterShots[kind];
+        PyxScatterShot shot = make();
+
+        List<FiringRange.Launch> launches = range.Fire(shot);
+
+        int[] frames = [.. launches.Select(launch => launch.Frame).Distinct()];
+        Assert.Equal(shot._BulletNum, launches.Count);
+        Assert.Equal((shot._BulletNum / perLine, 0), (frames.Length, frames[0]));
+        Assert.All(frames.Zip(frames.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 1, 6)); // 0.01 to 0.1 s
+        Assert.All(launches.Select((launch, i) => (launch, i)), fired =>
+        {
+            Assert.InRange(MathF.Abs(Scalar.AngleDelta(middle(fired.i), fired.launch.Heading)), 0, half + 0.01f);
+            Assert.InRange(fired.launch.Speed, 0.999f, 3.001f);
+        });
     }
 
     [Theory]
