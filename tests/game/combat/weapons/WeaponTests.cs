@@ -29,6 +29,21 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 6)] // each arming runs a cooldown of its own
+    public void Every_arming_adds_a_burst_to_each_cooldown(int armings, int shots)
+    {
+        Weapon gun = stage.Add(Props.Gun(), default);
+        for (int i = 0; i < armings; i++)
+            gun.WeaponEnable(LayerMask.Of(Layers.PlayerShip));
+        gun.AutomaticShoot(true);
+
+        stage.Seconds(1.5f);
+
+        Assert.Equal(shots, Shots);
+    }
+
+    [Theory]
     [InlineData(4, true)]
     [InlineData(6, false)] // the ship is 16 away
     public void A_lock_on_weapon_fires_level_at_a_target_in_range_and_not_at_all_without_one(float z, bool hits)
