@@ -1,4 +1,7 @@
+using System.Text.Json;
+using Emberwing.Content.Interface.Menus;
 using Emberwing.Platform.Logging;
+using Emberwing.Playtest;
 using Emberwing.Services.Storage;
 
 namespace Emberwing.Tests.Services.Storage;
@@ -113,6 +116,29 @@ public sealed class SaveFileTests : IDisposable
 
         SaveStars(1);
         Assert.NotNull(FolderLock.TryAcquire(Path.Combine(SavePath, "beneath a file")));
+    }
+
+    [Fact]
+    public void An_empty_data_folder_holds_exactly_the_first_run_keys_once_the_menu_is_open()
+    {
+        using (SaveFile save = Open())
+        {
+            using var rig = new Rig(seed: 1, save, dataFolder: folder);
+            rig.WaitUntil(() => rig.Hand.CanClick(MenuButtons.Launch), "the menu");
+            rig.Wait(1);
+        }
+
+        Dictionary<string, int>? saved = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(SavePath));
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["Stage_1_isUnlocked"] = 1,
+                ["Stage_1_isSelected"] = 1,
+                ["PlayerShipPurchased0"] = 1,
+                ["CurrentPlayingShip"] = 0,
+            },
+            saved);
+        Assert.Empty(log.Warnings);
     }
 
     private SaveFile Open() => new(folder, log, clock);
