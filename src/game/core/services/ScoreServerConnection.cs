@@ -108,12 +108,11 @@ internal sealed class ScoreServerConnection : IDisposable
 
         log.Write(LogLevel.Info, "S");
         Send(password);
-        string? reply = Receive();
-        if (reply is null || reply.Contains(acceptanceWord, StringComparison.Ordinal))
-            return reply is not null;
+        if (Receive() is not { } reply)
+            return false;
 
         LogReceived(reply);
-        return false;
+        return reply.Contains(acceptanceWord, StringComparison.Ordinal);
     }
 
     /// <returns>None once the connection is over.</returns>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -62,6 +63,7 @@ public sealed class ScoreClientTests : IDisposable
         game.App.Quit();
         Expect(server, "c");
         Assert.Equal(["127.0.0.2", "Your password, please", "S"], game.Log.Infos.Take(3));
+        Assert.Contains(game.Log.Infos, line => line.StartsWith("okay")); // the reply, with whatever came on its heels
         Assert.DoesNotContain(game.Log.Infos, line => line.Contains(Password) || line.Any(char.IsControl));
         Assert.Empty(game.Log.Warnings);
     }
@@ -142,6 +144,40 @@ public sealed class ScoreClientTests : IDisposable
         ZTVantorNetwork.ConnectToServer();
         ZTVantorNetwork.PostScore();
         Assert.StartsWith("Could not reach the score server", Assert.Single(game.Log.Warnings));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_the_connection_is_given_up_after_three_seconds()
+    {
+        // A listener whose queue is full lets new connections go unanswered, on Linux; elsewhere it refuses them.
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux leaves a connection to a full queue unanswered.");
+        using var crowded = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        crowded.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        crowded.Listen(0);
+        List<Socket> queue = [];
+        try
+        {
+            bool answered = true;
+            while (answered && queue.Count < 16)
+            {
+                var waiting = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+                queue.Add(waiting);
+                Assert.Throws<SocketException>(() => waiting.Connect(crowded.LocalEndPoint!));
+                answered = waiting.Poll(200_000, SelectMode.SelectWrite);
+            }
+
+            Assert.False(answered, "The queue never filled.");
+            int port = ((IPEndPoint)crowded.LocalEndPoint!).Port;
+            game.Add(new ZTVantorNetwork { settings = new() { Address = "127.0.0.1", Port = port } });
+            var clock = Stopwatch.StartNew();
+            ZTVantorNetwork.ConnectToServer();
+            Assert.InRange(clock.Elapsed.TotalSeconds, 2.9, 4);
+            Assert.Equal("Could not reach the score server: no answer", Assert.Single(game.Log.Warnings));
+        }
+        finally
+        {
+            queue.ForEach(socket => socket.Dispose());
+        }
     }
 
     private static void Await(Func<bool> condition, int pause = 2)
