@@ -38,7 +38,12 @@ internal sealed class PictureFolder(string? folder) : IShareSheet
             path = $"{stem}-{copy}.png";
         try
         {
-            Png.Save(image, draft);
+            using (FileStream file = File.Create(draft))
+            {
+                file.Write(Png.Encode(image));
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(draft, path);
             Log.Info($"Saved {path}");
             return path;
