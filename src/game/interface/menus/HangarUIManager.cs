@@ -44,7 +44,7 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
     private int pageNum;
     private Vector2 firstPos;
 
-    /// <summary>None until the hangar has been opened once.</summary>
+    /// <summary>There is none until the hangar has been opened once.</summary>
     public static HangarUIManager instance => Current<HangarUIManager>.Required;
 
     /// <summary>The selected ship's number.</summary>
@@ -52,15 +52,20 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
 
     private ScrollView ScrollRect => Self.Get<ScrollView>();
 
-    /// <summary>Brings every part of the menu that depends on the star total up to date, if there is a menu.</summary>
+    /// <summary>
+    /// Brings every part of the menu that depends on the star total up to date: the star labels that are still there, the
+    /// hangar's price and the shop's rows. Without a menu there is nothing to do; the hangar need not have been opened.
+    /// </summary>
     public static void ShowStarTotal()
     {
-        if (Current<GameMenuUIManager>.Value is not { hangarUIManager: var hangar } menu)
+        if (Current<GameMenuUIManager>.Value is not { } menu)
             return;
 
-        hangar.WriteStarLabels();
-        hangar.UpdateButtonUI(hangar.pageNum);
-        menu.shopPopupUI.RefreshUpgradeUI();
+        HangarUIManager hangar = menu.hangarUIManager;
+        WriteStarLabels(hangar.totalStars);
+        if (hangar.IsAlive)
+            hangar.UpdateButtonUI(hangar.pageNum);
+        menu.shopPopupUI.OrNone()?.RefreshUpgradeUI();
     }
 
     public void LoadShipElementsData()
@@ -169,7 +174,7 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
     protected override void OnEnabled()
     {
         JumpToSelectedShip();
-        WriteStarLabels();
+        WriteStarLabels(totalStars);
     }
 
     protected override void OnFirstFrame()
@@ -195,9 +200,9 @@ public sealed class HangarUIManager : Behaviour, IDragHandler
         ZTAudioManager.PlayButtonSfx();
     }
 
-    private void WriteStarLabels()
+    private static void WriteStarLabels(Label[] labels)
     {
-        foreach (Label label in totalStars)
-            label.Text = ScriptUtility.FormatNumber(GlobalDataManager.instance.playerData.totalStars);
+        foreach (Label label in labels)
+            label.OrNone()?.Text = ScriptUtility.FormatNumber(GlobalDataManager.instance.playerData.totalStars);
     }
 }

@@ -31,6 +31,12 @@ public sealed class UpgradeElementUI : Behaviour
     public required Button upgradeBtn;
     public required SceneObject priceStarIcon;
 
+    /// <summary>The level shown.</summary>
+    public int currentUpgradeLevel;
+
+    /// <summary>The price of the next level shown. At the top level it keeps the last one.</summary>
+    public int currentPrice; // stars
+
     private static GlobalDataManager Data => GlobalDataManager.instance;
 
     private PlayerWeaponType Weapon => (PlayerWeaponType)(upgradeType - UpgradeType.PlayerBullet);
@@ -51,22 +57,28 @@ public sealed class UpgradeElementUI : Behaviour
 
     public void RefreshUI()
     {
-        int level = Level;
-        if (level < StaticConfig.MAX_UPGRADE_LEVEL)
-            PriceTag.Show(StaticConfig.UPGRADE_PRICE[level], priceTxt, upgradeBtn, enoughStars, notEnoughStars);
+        currentUpgradeLevel = Level;
+        if (currentUpgradeLevel < StaticConfig.MAX_UPGRADE_LEVEL)
+        {
+            currentPrice = StaticConfig.UPGRADE_PRICE[currentUpgradeLevel];
+            PriceTag.Show(currentPrice, priceTxt, upgradeBtn, enoughStars, notEnoughStars);
+        }
         else
+        {
             ShowMax();
+        }
 
         for (int i = 0; i < upgradeCountUI.Length; i++)
-            upgradeCountUI[i].ActiveSelf = i < level;
+            upgradeCountUI[i].ActiveSelf = i < currentUpgradeLevel;
     }
 
+    /// <summary>Buys the level shown, at the price shown. There is nothing to buy beyond the top level.</summary>
     public void OnUpgradeClick()
     {
-        if (Level >= StaticConfig.MAX_UPGRADE_LEVEL || !PriceTag.TryPay(StaticConfig.UPGRADE_PRICE[Level]))
+        if (currentUpgradeLevel >= StaticConfig.MAX_UPGRADE_LEVEL || !PriceTag.TryPay(currentPrice))
             return;
 
-        Level++;
+        Level = ++currentUpgradeLevel;
         HangarUIManager.ShowStarTotal();
         ZTAudioManager.PlaySpecialButtonSfx();
     }

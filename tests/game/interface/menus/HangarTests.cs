@@ -1,5 +1,6 @@
 using Emberwing.Content.Interface.Menus;
 using Emberwing.Game.Interface.Menus;
+using Emberwing.Platform.Widgets;
 using Emberwing.Services.Dialogs;
 using Emberwing.Tests.Support;
 
@@ -78,6 +79,20 @@ public sealed class HangarTests
         Assert.Equal((0, 1, 2), (game.Stars, game.Store.Get("PlayerShipPurchased2"), game.Store.Get("CurrentPlayingShip")));
         Assert.Equal(["0"], MenuSandbox.StarLabels);
         Assert.True(Hangar.selectedBtn.IsActive);
+    }
+
+    [Fact]
+    public void Stars_that_arrive_after_the_hangar_has_gone_reach_every_star_label_that_is_left()
+    {
+        using MenuSandbox game = InHangar(stars: 10, flying: 0);
+        game.Follow(MenuButtons.NextShip, MenuButtons.Home);
+        Label[] labels = Hangar.totalStars;
+        Hangar.Self.Destroy();
+        game.Follow(MenuButtons.GetStars, MenuButtons.WatchVideo);
+        game.Seconds(5);
+
+        Assert.Equal(510, game.Stars);
+        Assert.Equal(["510"], labels.Where(label => label.IsAlive).Select(label => label.Text).Distinct());
     }
 
     private static IEnumerable<string> Offered() =>

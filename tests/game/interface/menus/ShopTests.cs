@@ -23,6 +23,7 @@ public sealed class ShopTests
         UpgradeElementUI row = GameMenuUIManager.instance.shopPopupUI.upgradeElements.Single(row => row.upgradeType == type);
         row.OnUpgradeClick();
         Assert.Equal((20_000, 8, "MAX"), (game.Stars, game.Store.Get(key), row.priceTxt.Text));
+        Assert.Equal((8, 15_000), (row.currentUpgradeLevel, row.currentPrice));
         Assert.Equal(["20,000"], MenuSandbox.StarLabels);
         Assert.All(row.upgradeCountUI, mark => Assert.True(mark.IsActive));
         Assert.DoesNotContain(MenuButtons.Upgrade(type), game.Buttons);
