@@ -27,16 +27,21 @@ public sealed partial class ZTUserInterface
 
     public void FinishGame(bool victory)
     {
+        // The ship can still be lost during the victory banner: only the first finish counts.
         if (Result is not null)
             return;
 
         GameControler run = GameControler.Instance;
         Result = new(victory, run.currentScore, run.currentStars, run.killCount);
         Credit(Result.Value);
+
+        // A run that ends in the pause closes the pause menu, so that the summary does not wait on a frozen clock.
         if (State == GameState.Pausing)
             ResumeGame();
         EnableSlowMotion(false);
         gaming = false;
+
+        // The marker belongs to steering, and would otherwise stand over the banner and the summary.
         fakeFinger.ActiveSelf = false;
         State = GameState.GameOver;
 

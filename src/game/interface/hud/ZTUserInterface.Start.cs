@@ -40,6 +40,7 @@ public sealed partial class ZTUserInterface
 
     public void StartGame()
     {
+        // A run starts once, however often its button or key is pressed.
         if (!DialogManager.instance.onWaitingStartGame)
             return;
 
@@ -51,6 +52,8 @@ public sealed partial class ZTUserInterface
         float flyInSeconds = IntroManager.instance?.CompleteIntro() ?? 0;
         ShowHUDMenu();
         ship.TweenPosition(startGamePoint, flyInSeconds);
+
+        // The sway stops at one end of its swing, and the ship would keep that bank; it levels out on the way.
         ship.TweenLocalEuler(Vector3.Zero, flyInSeconds);
 
         ZTAudioManager.audioManager.StopMusic(MusicState.MainMenu);
@@ -83,7 +86,7 @@ public sealed partial class ZTUserInterface
     private void OpenPrepareScreen()
     {
         loadingUI.ActiveSelf = false;
-        prepareGameUI.ActiveSelf = DialogManager.instance.onWaitingStartGame;
+        prepareGameUI.ActiveSelf = DialogManager.instance.onWaitingStartGame; // not for a run that is already under way
         DialogManager.instance.PrepareGame();
         ScreenFade.FadeOut(screenFadeoutTime);
     }

@@ -76,7 +76,6 @@ public sealed class ControlSchemeTests : RunSandbox
     {
         this.Tap(Key.Space);
         Until(() => UI.gaming);
-        UI.KeyboardControl(true);
         this.Tap(Sky);
         Ship.Self.LocalEuler = new(0, 0, 40);
         this.Tap(Key.W);

@@ -7,6 +7,7 @@ using Emberwing.Platform.Audio;
 using Emberwing.Platform.Input;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;
+using Emberwing.Platform.Widgets;
 using Emberwing.Tests.Support;
 
 namespace Emberwing.Tests.Game.Interface.Hud;
@@ -38,6 +39,15 @@ public sealed class RunFlowTests : RunSandbox
 
         this.Tap(Sky);
         Assert.Equal([StageButtons.Laser, StageButtons.Pause], this.Buttons);
+    }
+
+    [Fact]
+    public void The_prepare_screen_tells_how_to_fly_and_that_letting_go_slows_time()
+    {
+        string[] lines = [.. UI.prepareGameUI.FindAllInChildren<Label>().Select(label => label.Text)];
+
+        Assert.Contains(lines, line => line.Contains("mouse") && line.Contains("WASD"));
+        Assert.Contains(lines, line => line.StartsWith("Let go to slow time"));
     }
 
     [Fact]
