@@ -84,6 +84,8 @@ public sealed partial class ZTUserInterface
             return;
 
         mPlayerShip.Move(direction * setting.sensitivity);
+
+        // The relative scheme's marker goes along, or the next drag would pull the ship back to where the keys took it from.
         fakeFinger.Position = mPlayerShip.Self.Position;
     }
 

@@ -5,6 +5,7 @@ using Emberwing.Game.Ground.Units;
 using Emberwing.Game.Interface.Hud;
 using Emberwing.Platform.Audio;
 using Emberwing.Platform.Input;
+using Emberwing.Platform.Routines;
 using Emberwing.Platform.Scenes;
 using Emberwing.Platform.Timing;
 using Emberwing.Platform.Widgets;
@@ -160,6 +161,24 @@ public sealed class RunFlowTests : RunSandbox
 
         this.Click(StageButtons.Menu);
         Until(() => Scene.Name == SceneNames.Menu);
+    }
+
+    [Theory]
+    [InlineData(0, "0", 0)]
+    [InlineData(1, "1", 1)] // the one step, and then a wait of a second
+    [InlineData(5, "5", 1)] // five steps of 0.2 s
+    [InlineData(123_456, "123,456", 0.97f)] // a sixth of what remains each frame
+    public void A_count_up_ends_on_its_total_in_its_own_time(int total, string text, float seconds)
+    {
+        TakeOff();
+        UI.GameOver();
+        Until(() => Summary.IsRunning);
+        Summary.StopRoutines();
+
+        Routine counting = Summary.Start(Summary.ShowGameSummary(total, TextSummaryType.Stars));
+
+        Assert.Equal(seconds, Until(() => !counting.IsRunning), 0.05f);
+        Assert.Equal(text, Summary.gameStars.Text);
     }
 
     [Fact]
