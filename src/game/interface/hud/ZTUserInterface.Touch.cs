@@ -40,7 +40,7 @@ public sealed partial class ZTUserInterface
     public void SetRelativeTouchControl()
     {
         SelectTouchScheme(relative: true);
-        fakeFinger.Position = mPlayerShip.Self.Position;
+        PutMarkerAtShip();
     }
 
     public void OnFingerDown(Finger finger)
@@ -72,6 +72,16 @@ public sealed partial class ZTUserInterface
             SetRelativeTouchControl();
         else if (stored == AbsoluteControlType)
             SetTouchControl();
+
+        // A choice that this game never stores keeps the scene's schemes, but the ship must not fly off to a marker left aside.
+        else if (relativeTouchControl && !touchControl)
+            PutMarkerAtShip();
+    }
+
+    private void PutMarkerAtShip()
+    {
+        fakeFinger.ActiveSelf = true;
+        fakeFinger.Position = mPlayerShip.Self.Position;
     }
 
     private void ListenToFingers()

@@ -68,7 +68,9 @@ public sealed class ControlSchemeTests : RunSandbox
 
         TakeOff();
 
-        Assert.Equal((!relative, relative), (UI.TouchControl, UI.RelativeTouchControl));
+        Assert.Equal((!relative, relative, relative), (UI.TouchControl, UI.RelativeTouchControl, UI.fakeFinger.ActiveSelf));
+        if (relative)
+            Near.Equal(Ship.Self.Position, UI.fakeFinger.Position);
     }
 
     [Fact]
