@@ -80,6 +80,26 @@ public sealed class SpaceShipAITests : IDisposable
         Assert.Equal(healthLeft, enemy.GetCurHealth());
     }
 
+    [Theory]
+    [InlineData(12, false, 0, 1)] // a shot that destroys it earns the kill
+    [InlineData(4, true, 2 * Props.CrashDamage, 0)] // with the ship in the same poll it survives, and rams it in the next
+    public void A_players_shot_in_its_poll_is_a_hit_and_not_a_crash(float damage, bool shipAlongside, float shipDamage, int kills)
+    {
+        SpaceShipAI enemy = Props.Enemy().Launch(0, 5);
+        stage.Frames();
+
+        if (shipAlongside)
+            stage.Ship.Self.Position = new(0, 0, 5);
+        Props.Shot(Team.Player).Instantiate(new(0, 0, 5), Quaternion.Identity).Get<ShootObject>().Shoot(0, damage, false, default);
+        stage.Frames();
+        Assert.Equal((0, shipAlongside), (Shots, enemy.Self.IsActive));
+        stage.Frames(3);
+
+        Assert.Equal((shipDamage, false), (stage.ShipDamage, enemy.Self.IsActive));
+        Assert.Equal((kills, kills * 100), (stage.Run.killCount, GameControler.GetScore()));
+        Assert.Empty(stage.TakeErrors());
+    }
+
     [Fact]
     public void The_stage_multiplies_health_once_however_often_a_ship_is_reused()
     {

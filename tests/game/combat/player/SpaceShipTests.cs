@@ -1,8 +1,10 @@
+using Emberwing.Content;
 using Emberwing.Game.Combat;
 using Emberwing.Game.Combat.Pickups;
 using Emberwing.Game.Combat.Player;
 using Emberwing.Game.Combat.Weapons;
 using Emberwing.Platform.Maths;
+using Emberwing.Platform.Physics;
 using Emberwing.Platform.Scenes;
 using Emberwing.Tests.Support;
 
@@ -11,6 +13,9 @@ namespace Emberwing.Tests.Game.Combat.Player;
 public sealed class SpaceShipTests : IDisposable
 {
     private readonly StageSandbox stage = new();
+
+    private static readonly Template<Weapon> Light = new("Light", root => root.Add(
+        new Weapon { hitPoint = 1, bulletSpeed = 4, numPerShoot = 1, perShootDelay = 0.1f, cooldown = 0.5f }));
 
     private SpaceShip Ship => stage.Ship;
 
@@ -88,6 +93,28 @@ public sealed class SpaceShipTests : IDisposable
         Ship.AddNewPicker(new(PickerType.InstallWeaponPlugin, upWCT: named, weaponPlugin: new() { intValue = 1, timeUp = 1 }));
 
         Assert.Equal(damages, armed.Select(mount => mount.weapon!.hitPoint));
+    }
+
+    // The gun starts with 2 damage, speed 0, 3 shots 0.2 s apart, and 1 s of cooldown.
+    [Theory]
+    [InlineData(WeaponPluginType.Damage, 5)]
+    [InlineData(WeaponPluginType.BulletSpeed, 5)]
+    [InlineData(WeaponPluginType.NumPerShoot, 1)]
+    [InlineData(WeaponPluginType.Cooldown, 0.3f)]
+    [InlineData(WeaponPluginType.PerShootDelay, 0.05f)] // no room for it on the new weapon
+    public void A_weapon_picked_up_under_a_plugin_has_its_own_numbers_once_the_plugin_runs_out(
+        WeaponPluginType type, float amount)
+    {
+        Weapon gun = Props.Gun(Team.Player);
+        Ship.weaponCarriers = [Props.Mount(Ship.Self, gun)];
+        gun.WeaponEnable(LayerMask.Of(Layers.EnemyShip));
+        var plugin = new WeaponPlugin { pluginOverride = type, timeUp = 1, intValue = (int)amount, floValue = amount };
+        Ship.AddNewPicker(new(PickerType.InstallWeaponPlugin, upWCT: WeaponCarrierType.Main, weaponPlugin: plugin));
+
+        Ship.AddNewPicker(new(PickerType.ChangeWeapon, upWCT: WeaponCarrierType.Main, newWeapon: Light));
+        stage.Seconds(1.25f);
+
+        Assert.Equal((1, 4, 1, 0.1f, 0.5f), (gun.hitPoint, gun.bulletSpeed, gun.numPerShoot, gun.perShootDelay, gun.cooldown));
     }
 
     [Theory]
