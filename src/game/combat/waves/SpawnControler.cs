@@ -52,15 +52,22 @@ public sealed partial class SpawnControler : Behaviour
         return new(Rng.Between(area.XMin, area.XMax), GameManager.GetSceneHigh(), z);
     }
 
-    public static Quaternion GenerateSpawnRotation(SpawnPosType type) => Rotations.Yaw(type == SpawnPosType.ScreenBottom ? 0 : 180);
+    /// <summary>Facing into the play area; for a side that it does not know, unturned.</summary>
+    public static Quaternion GenerateSpawnRotation(SpawnPosType type) =>
+        type is SpawnPosType.ScreenTop or SpawnPosType.ScreenTopCenter ? Rotations.Yaw(180) : Quaternion.Identity;
 
+    /// <summary>A random point of the margin; for a side that it does not know, the middle of the play area.</summary>
     public Vector3 GenerateSpawnPosition(SpawnPosType type)
     {
         Rect area = GameManager.GetSceneBound();
-        float x = type == SpawnPosType.ScreenTopCenter
-            ? Rng.Between(-1, 1) * SHMUPCamera.Required.levelWidth
-            : Rng.Between(area.XMin, area.XMax);
-        return new(x, GameManager.GetSceneHigh(), type == SpawnPosType.ScreenBottom ? spawnSceneBound.YMin : spawnSceneBound.YMax);
+        float height = GameManager.GetSceneHigh();
+        return type switch
+        {
+            SpawnPosType.ScreenTop => new(Rng.Between(area.XMin, area.XMax), height, spawnSceneBound.YMax),
+            SpawnPosType.ScreenBottom => new(Rng.Between(area.XMin, area.XMax), height, spawnSceneBound.YMin),
+            SpawnPosType.ScreenTopCenter => new(Rng.Between(-1, 1) * SHMUPCamera.Required.levelWidth, height, spawnSceneBound.YMax),
+            _ => new(0, height, 0),
+        };
     }
 
     public void Initialise()
