@@ -86,6 +86,21 @@ public sealed class SpawnControlerTests : IDisposable
     }
 
     [Fact]
+    public void Groups_that_overlap_share_a_turn_that_wraps_within_each_group()
+    {
+        AIShipSpawnGroup wide = Group(TeamSpawnOption.RandomPos, 0, 2, 2), lone = Group(TeamSpawnOption.Disable, 1);
+        (wide.spawnNumber, wide.perSpawnDelay) = (8, 0.25f);
+        (lone.asyncRoutine, lone.nextSpawnDelay) = (true, 0.6f);
+        Play(wide, lone);
+
+        stage.Seconds(2.1f);
+
+        Assert.Empty(stage.TakeErrors());
+        Assert.Equal([1f, 2, 3], Ships.Select(ship => ship.health).Distinct().Order());
+        Assert.Equal(4, Ships.Count(ship => ship.health == 2));
+    }
+
+    [Fact]
     public void Asteroids_come_at_once_and_then_sooner_with_each_level()
     {
         stage.Add(new SpawnControler
