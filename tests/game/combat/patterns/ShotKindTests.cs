@@ -38,7 +38,16 @@ public sealed class ShotKindTests : IDisposable
             "0: 179 181 4 6 | 6: 189 191 14 16"),
         ["overtake"] = (() => new PyxOverTakeNwayShot { _BulletNum = 5, _WayNum = 2, _ShiftAngle = 1 },
             "0: 175 185 | 6: 176@2.5 186@2.5 | 12: 177@3"),
+        ["overtake, unshifted"] = (() => new PyxOverTakeNwayShot { _BulletNum = 3, _WayNum = 1 }, "0: 180 | 6: 180@2.5 | 12: 180@3"),
+        ["multi spiral n-way, odd"] = (
+            () => new PyxSpiralMultiNwayShot { _BulletNum = 9, _WayNum = 3, _SpiralWayNum = 3, _StartAngle = 0 },
+            "0: 0 5 355 125 130 120 250 255 245"),
         ["spread"] = (() => new PyxSpreadNwayShot { _BulletNum = 6, _WayNum = 1 }, "0: 180 180@1.5 180@1 180@0.5 180@0.5 180@0.5"),
+        ["spread, two ways"] = (() => new PyxSpreadNwayShot { _BulletNum = 5, _WayNum = 2 }, "0: 175 185 175@1.5 185@1.5 175@1"),
+
+        // 1.2 - 0.5 - 0.5 - 0.5 is below 0, and 0.5 more brings it back to 0.2.
+        ["spread, uneven steps"] = (() => new PyxSpreadNwayShot { _BulletNum = 4, _WayNum = 1, _BulletSpeed = 1.2f },
+            "0: 180@1.2 180@0.7 180@0.2 180@0.2"),
         ["sine wave"] = (() => new PyxSinWaveBulletNwayShot { _BulletNum = 5 }, "0: 175 185 165 195 | 6: 175"),
 
         // 20 sin(0.05 f) for the clock's frames 0, 6 and 12.
@@ -86,6 +95,22 @@ public sealed class ShotKindTests : IDisposable
         ["TargetTransform"] = () => new PyxNwayLockOnShot(),
     };
 
+    /// <summary>Two lines; between them the target moves from heading 90 to heading 180.</summary>
+    private static readonly Dictionary<string, (Func<PyxBaseShot> Shot, float SecondLine)> AimedAtAMovingTarget = new()
+    {
+        ["linear"] = (() => new PyxLinearLockOnShot { _BulletNum = 2, LockOn = { _Aiming = true } }, 180),
+        ["n-way"] = (() => new PyxNwayLockOnShot { _BulletNum = 2, _WayNum = 1, LockOn = { _Aiming = true } }, 180),
+        ["random"] = (() => Tamed(new PyxRandomLockOnShot { _BulletNum = 2, LockOn = { _Aiming = true } }), 180),
+        ["sine wave"] = (() => new PyxSinWaveBulletNwayLockOnShot { _BulletNum = 2, _WayNum = 1, LockOn = { _Aiming = true } },
+            180),
+        ["waving"] = (
+            () => new PyxWavingNwayLockOnShot { _BulletNum = 2, _WayNum = 1, _WaveRangeSize = 0, LockOn = { _Aiming = true } },
+            180),
+        ["n-way, not aiming"] = (() => new PyxNwayLockOnShot { _BulletNum = 2, _WayNum = 1 }, 90),
+        ["overtake"] = (() => new PyxOverTakeNwayLockOnShot { _BulletNum = 2, _WayNum = 1 }, 90),
+        ["paint"] = (() => new PyxPaintLockOnShot { _PaintDataText = "*\n*" }, 90),
+    };
+
     private readonly FiringRange range = new();
 
     public static TheoryData<string> Patterns => [.. ExpectedPatterns.Keys];
@@ -93,6 +118,7 @@ public sealed class ShotKindTests : IDisposable
     public static TheoryData<string> Refusals => [.. RefusedShots.Keys];
 
     public static TheoryData<string> Scatters => [.. ScatterShots.Keys];
+    public static TheoryData<string> MovingTargets => [.. AimedAtAMovingTarget.Keys];
 
     public void Dispose() => range.Dispose();
 
@@ -162,6 +188,19 @@ public sealed class ShotKindTests : IDisposable
         shot.Shot();
 
         Assert.Equal([90, lastHeading, lastHeading], range.Watch(60).Select(launch => MathF.Round(launch.Heading)));
+    }
+
+    [Theory]
+    [MemberData(nameof(MovingTargets))]
+    public void Only_an_aiming_variant_turns_after_its_target_while_it_fires(string kind)
+    {
+        SceneObject player = FiringRange.Target("Player", new(-5, 0, 0));
+        range.Fire(AimedAtAMovingTarget[kind].Shot(), frames: 1);
+
+        player.Position = new(0, 0, -5);
+        List<FiringRange.Launch> launches = range.Watch(20);
+
+        Assert.Equal([90, AimedAtAMovingTarget[kind].SecondLine], launches.Select(launch => MathF.Round(launch.Heading)));
     }
 
     [Fact]
