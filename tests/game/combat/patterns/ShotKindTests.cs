@@ -111,6 +111,19 @@ public sealed class ShotKindTests : IDisposable
         ["paint"] = (() => new PyxPaintLockOnShot { _PaintDataText = "*\n*" }, 90),
     };
 
+    private static readonly Dictionary<string, Func<PyxBaseShot>> LockOns = new()
+    {
+        ["linear"] = () => new PyxLinearLockOnShot(),
+        ["n-way"] = () => new PyxNwayLockOnShot(),
+        ["random"] = () => new PyxRandomLockOnShot(),
+        ["sine wave"] = () => new PyxSinWaveBulletNwayLockOnShot(),
+        ["spread"] = () => new PyxSpreadNwayLockOnShot(),
+        ["waving"] = () => new PyxWavingNwayLockOnShot(),
+        ["hole"] = () => new PyxHoleCircleLockOnShot(),
+        ["overtake"] = () => new PyxOverTakeNwayLockOnShot(),
+        ["paint"] = () => new PyxPaintLockOnShot { _PaintDataText = "*" },
+    };
+
     private readonly FiringRange range = new();
 
     public static TheoryData<string> Patterns => [.. ExpectedPatterns.Keys];
@@ -119,6 +132,8 @@ public sealed class ShotKindTests : IDisposable
 
     public static TheoryData<string> Scatters => [.. ScatterShots.Keys];
     public static TheoryData<string> MovingTargets => [.. AimedAtAMovingTarget.Keys];
+
+    public static TheoryData<string> LockOnKinds => [.. LockOns.Keys];
 
     public void Dispose() => range.Dispose();
 
@@ -201,6 +216,21 @@ public sealed class ShotKindTests : IDisposable
         List<FiringRange.Launch> launches = range.Watch(20);
 
         Assert.Equal([90, AimedAtAMovingTarget[kind].SecondLine], launches.Select(launch => MathF.Round(launch.Heading)));
+    }
+
+    [Theory]
+    [MemberData(nameof(LockOnKinds))]
+    public void A_lock_on_with_nothing_to_aim_at_warns_each_time_and_fires_nothing(string kind)
+    {
+        FiringRange.Target("Enemy", new(-5, 0, 0));
+        PyxBaseShot shot = range.Mount(LockOns[kind]());
+
+        shot.Shot();
+        range.Frames();
+        shot.Shot();
+
+        Assert.Empty(range.Watch(30));
+        Assert.Equal(Enumerable.Repeat("Cannot shot because TargetTransform is not set.", 2), range.Log.Warnings);
     }
 
     [Fact]
