@@ -28,6 +28,8 @@ internal sealed class AssetScan
         while (scan.pending.TryDequeue(out object? next))
             scan.Open(next);
 
+        // What the scan woke up leaves garbage of its own, which would otherwise sit on top of the upload's peak.
+        Housekeeping.ReturnMemory();
         app.Devices.Display?.BeginScene([.. scan.seen.OfType<Mesh>()], [.. scan.seen.OfType<Texture>()]);
         Housekeeping.ReturnMemory();
         if (app.Devices.Speakers is not null)
