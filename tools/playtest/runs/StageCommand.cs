@@ -15,6 +15,7 @@ internal static class StageCommand
         var parkedAt = new Option<ParkingPlace>("--at") { Description = "Where the parked pilot stays" };
         var boss = new Option<bool>("--boss") { Description = "Start at the boss" };
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window" };
+        var sound = new Option<bool>("--sound") { Description = "Play the sound too; opens the window" };
         var height = new Option<int>("--height") { Description = "The window's, in pixels", DefaultValueFactory = _ => 960 };
         var shots =
             new Option<string?>("--shots") { Description = "Save pictures into this folder; opens the window", HelpName = "DIR" };
@@ -22,7 +23,10 @@ internal static class StageCommand
         var limit = new Option<float>("--seconds") { Description = "Give up after this long", DefaultValueFactory = _ => 900 };
         Option<long> seed = Cli.Seed();
 
-        var command = new Command("stage", "Play one stage") { stage, upgrades, ship, pilot, parkedAt, seed, boss, window, height, shots, every, limit };
+        var command = new Command("stage", "Play one stage")
+        {
+            stage, upgrades, ship, pilot, parkedAt, seed, boss, window, sound, height, shots, every, limit,
+        };
         command.SetAction(given =>
         {
             string? folder = given.GetValue(shots);
@@ -34,7 +38,10 @@ internal static class StageCommand
                 ParkedAt = given.GetValue(parkedAt),
                 Seed = given.GetValue(seed),
                 StartAtBoss = given.GetValue(boss),
-                Viewing = given.GetValue(window) ? Viewing.EveryFrame : folder is null ? Viewing.None : Viewing.Stills,
+                Viewing = given.GetValue(sound) ? Viewing.EveryFrameWithSound
+                    : given.GetValue(window) ? Viewing.EveryFrame
+                    : folder is null ? Viewing.None
+                    : Viewing.Stills,
                 WindowSize = new(given.GetValue(height) * 9 / 16, given.GetValue(height)),
             };
             using Rig rig = run.Open();
