@@ -61,6 +61,19 @@ public sealed class RasteriserTests
         Assert.All([At(0, 0, 5), At(-4, -10, 5), At(4, -10, -5)], sunlit => Assert.InRange(sunlit.R, 0.9f, 1));
     }
 
+    [Fact]
+    public void Finished_rows_are_handed_on_from_the_top_down_each_once_and_already_painted()
+    {
+        Add(Floor(30, cells: 7), Matrix4x4.Identity, Red);
+        var handedOn = new List<(int Bottom, int Rows, bool Painted)>();
+        Draw((bottom, rows) => handedOn.Add(
+            (bottom, rows, raster.Colors.AsSpan(bottom * raster.Width, rows * raster.Width).IndexOfAnyExcept(Red.Packed) < 0)));
+        Assert.All(handedOn, run => Assert.True(run.Painted));
+        Assert.Equal(
+            [.. Enumerable.Range(0, raster.Height).Reverse()],
+            handedOn.SelectMany(run => Enumerable.Range(run.Bottom, run.Rows).Reverse()));
+    }
+
     private static Viewpoint Looking(Vector3 from, float downBy) =>
         new(from, Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(downBy)), 40);
 
@@ -81,12 +94,12 @@ public sealed class RasteriserTests
     private void Add(Mesh mesh, Matrix4x4 world, Color color) => picture.Meshes.Add(
         new(mesh, new() { Color = color, Shading = color == Color.White ? Shading.Lit : Shading.Unlit }, world, null, true, 0));
 
-    private void Draw()
+    private void Draw(Action<int, int>? finishedRows = null)
     {
         var light = new SceneLight();
         light.Read(picture);
         using var rasteriser = new Rasteriser(light);
-        rasteriser.Draw(picture, raster);
+        rasteriser.Draw(picture, raster, finishedRows);
     }
 
     private Color At(float x, float y, float z)

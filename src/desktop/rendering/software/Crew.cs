@@ -32,13 +32,30 @@ internal sealed class Crew : IDisposable
     /// <summary>Returns when all the jobs are done.</summary>
     public void Run(int count, Job work)
     {
-        job = work;
-        unfinished = count;
-        Volatile.Write(ref unclaimed, count);
-        CallAll();
+        Begin(count, work);
         Work(0);
         while (Volatile.Read(ref unfinished) > 0)
             Await(allDone);
+    }
+
+    /// <summary>
+    /// Returns when all the jobs are done, having called <paramref name="meanwhile"/> on the calling thread before each job
+    /// that it takes, while it waits for the others, and once after the last job is done.
+    /// </summary>
+    public void Run(int count, Job work, Action meanwhile)
+    {
+        Begin(count, work);
+        do
+            meanwhile();
+        while (WorkOnce(0));
+        while (Volatile.Read(ref unfinished) > 0)
+        {
+            meanwhile();
+            Thread.SpinWait(64);
+        }
+
+        allDone.Reset();
+        meanwhile();
     }
 
     public void Dispose()
@@ -61,6 +78,14 @@ internal sealed class Crew : IDisposable
         signal.Reset();
     }
 
+    private void Begin(int count, Job work)
+    {
+        job = work;
+        unfinished = count;
+        Volatile.Write(ref unclaimed, count);
+        CallAll();
+    }
+
     private void CallAll()
     {
         foreach (ManualResetEventSlim call in calls)
@@ -78,11 +103,20 @@ internal sealed class Crew : IDisposable
 
     private void Work(int member)
     {
-        while (Interlocked.Decrement(ref unclaimed) is >= 0 and int index)
+        while (WorkOnce(member))
         {
-            job!(index, member);
-            if (Interlocked.Decrement(ref unfinished) == 0)
-                allDone.Set();
         }
+    }
+
+    /// <summary>Does one job, if any is left unclaimed.</summary>
+    private bool WorkOnce(int member)
+    {
+        if (Interlocked.Decrement(ref unclaimed) is not (>= 0 and int index))
+            return false;
+
+        job!(index, member);
+        if (Interlocked.Decrement(ref unfinished) == 0)
+            allDone.Set();
+        return true;
     }
 }

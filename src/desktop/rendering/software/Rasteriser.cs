@@ -19,6 +19,9 @@ internal sealed record Raster(int Width, int Height)
 /// </summary>
 internal sealed class Rasteriser : IDisposable
 {
+    /// <summary>Bands handed on together, so that a picture goes out in a few pieces.</summary>
+    private const int BandsHandedOnTogether = 6;
+
     private readonly Crew crew = new();
     private readonly MeshPatches patches = new();
     private readonly List<Solid> solids = new(512);
@@ -28,8 +31,17 @@ internal sealed class Rasteriser : IDisposable
     private readonly Crew.Job project;
     private readonly Crew.Job drawShadows;
     private readonly Crew.Job paint;
+    private readonly Action handOnRows;
     private Raster target = new(0, 0);
     private Vector4 background;
+
+    /// <summary>Of each band, whether its rows are in the target.</summary>
+    private bool[] painted = [];
+
+    /// <summary>The bands from this one up are painted, and all but those from <see cref="bandsHandedOn"/> up are handed on.</summary>
+    private int paintedFrom, bandsHandedOn;
+
+    private Action<int, int>? rowsDone;
 
     public Rasteriser(SceneLight light)
     {
@@ -42,22 +54,55 @@ internal sealed class Rasteriser : IDisposable
         BandPainter[] painters = [.. Enumerable.Range(0, Crew.Size).Select(_ => new BandPainter(solids, seen, vertices, pixels))];
         project = (index, _) => (index % 2 == 0 ? seen : casters).Project(index / 2);
         drawShadows = (band, _) => shadows.Draw(band);
-        paint = (band, member) => painters[member].Paint(band, target, background);
+        paint = (band, member) =>
+        {
+            painters[member].Paint(band, target, background);
+            Volatile.Write(ref painted[band], true);
+        };
+        handOnRows = HandOnRows;
     }
 
     public void Keep(IEnumerable<Mesh> meshes) => patches.Keep(meshes);
 
-    /// <summary>Draws by the scene light, which must have read the same picture.</summary>
-    public void Draw(DrawList picture, Raster onto)
+    /// <summary>
+    /// Draws by the scene light, which must have read the same picture. The calling thread is given each run of finished rows,
+    /// from the top down, while the rest are still being painted: the first row and the number of rows.
+    /// </summary>
+    public void Draw(DrawList picture, Raster onto, Action<int, int>? finishedRows = null)
     {
         (target, background) = (onto, picture.Atmosphere.Background.Vector);
         Gather(picture);
         crew.Run(Projection.ShareCount * 2, project);
         crew.Run(ShadowField.Bands, drawShadows);
-        crew.Run((target.Height + Band.Rows - 1) / Band.Rows, paint);
+        int bands = (target.Height + Band.Rows - 1) / Band.Rows;
+        if (painted.Length != bands)
+            painted = new bool[bands];
+        Array.Clear(painted);
+        if (finishedRows is null)
+        {
+            crew.Run(bands, paint);
+            return;
+        }
+
+        (rowsDone, paintedFrom, bandsHandedOn) = (finishedRows, bands, bands);
+        crew.Run(bands, paint, handOnRows);
+        rowsDone = null;
     }
 
     public void Dispose() => crew.Dispose();
+
+    /// <summary>The crew takes the bands from the top down, so the painted ones mostly join up from there.</summary>
+    private void HandOnRows()
+    {
+        while (paintedFrom > 0 && Volatile.Read(ref painted[paintedFrom - 1]))
+            paintedFrom--;
+        if (paintedFrom == bandsHandedOn || (paintedFrom > 0 && bandsHandedOn - paintedFrom < BandsHandedOnTogether))
+            return;
+
+        int bottom = paintedFrom * Band.Rows, top = Math.Min(bandsHandedOn * Band.Rows, target.Height);
+        rowsDone!(bottom, top - bottom);
+        bandsHandedOn = paintedFrom;
+    }
 
     private void Gather(DrawList picture)
     {

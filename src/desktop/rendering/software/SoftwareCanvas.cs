@@ -18,6 +18,7 @@ internal sealed class SoftwareCanvas(GL gl, GpuAssets assets, SceneLight light) 
     private readonly uint colors = gl.NewTexture(TextureSlot.Picture);
     private readonly uint depths = gl.NewTexture(TextureSlot.Picture);
     private Raster raster = new(0, 0);
+    private Action<int, int>? uploadRows;
 
     public void Keep(IReadOnlyCollection<Mesh> meshes)
     {
@@ -31,9 +32,8 @@ internal sealed class SoftwareCanvas(GL gl, GpuAssets assets, SceneLight light) 
         if (raster.Width != width || raster.Height != height)
             Resize(width, height);
 
-        rasteriser.Draw(picture, raster);
-        Upload<uint>(colors, GLEnum.Rgba, GLEnum.UnsignedByte, raster.Colors);
-        Upload<float>(depths, GLEnum.DepthComponent, GLEnum.Float, raster.Depths);
+        // The finished rows go to OpenGL while the rest are painted.
+        rasteriser.Draw(picture, raster, uploadRows ??= UploadRows);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
@@ -41,11 +41,18 @@ internal sealed class SoftwareCanvas(GL gl, GpuAssets assets, SceneLight light) 
 
     public void Dispose() => rasteriser.Dispose();
 
-    private void Upload<T>(uint texture, GLEnum channels, GLEnum type, ReadOnlySpan<T> pixels)
+    private void UploadRows(int bottom, int rows)
+    {
+        int first = bottom * raster.Width, count = rows * raster.Width;
+        Upload<uint>(colors, GLEnum.Rgba, GLEnum.UnsignedByte, bottom, rows, raster.Colors.AsSpan(first, count));
+        Upload<float>(depths, GLEnum.DepthComponent, GLEnum.Float, bottom, rows, raster.Depths.AsSpan(first, count));
+    }
+
+    private void Upload<T>(uint texture, GLEnum channels, GLEnum type, int bottom, int rows, ReadOnlySpan<T> pixels)
         where T : unmanaged
     {
         gl.Bind(TextureSlot.Picture, texture);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, channels, type, pixels);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, bottom, (uint)raster.Width, (uint)rows, channels, type, pixels);
     }
 
     private void Resize(int width, int height)
