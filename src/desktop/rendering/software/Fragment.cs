@@ -47,10 +47,12 @@ internal readonly ref struct Fragment
         get => Mix(corners.A.Surface, corners.B.Surface, corners.C.Surface);
     }
 
-    public Wide4 Place
+    /// <summary>Its place in the world seen from above: x and z alone.</summary>
+    public (Floats X, Floats Z) Map
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => Mix(corners.A.Place, corners.B.Place, corners.C.Place);
+        get => (a * corners.A.Place.X + b * corners.B.Place.X + c * corners.C.Place.X,
+            a * corners.A.Place.Z + b * corners.B.Place.Z + c * corners.C.Place.Z);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -50,12 +50,12 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
 
     private Waves WavesAt(in Fragment fragment, Floats u, Floats v)
     {
-        Wide4 place = fragment.Place;
+        (Floats across, Floats up) = fragment.Map;
         float time = light.Time;
-        Floats first = Gust(place.X * 0.031f + place.Z * 0.043f + time * 0.08f);
-        Floats second = Gust(place.X * -0.047f + place.Z * 0.029f + time * 0.12f);
-        Floats third = Gust(place.X * 0.073f + place.Z * 0.061f + time * 0.13f);
-        Floats fourth = Gust(place.X * -0.019f + place.Z * 0.083f + time * 0.2f);
+        Floats first = Gust(across * 0.031f + up * 0.043f + time * 0.08f);
+        Floats second = Gust(across * -0.047f + up * 0.029f + time * 0.12f);
+        Floats third = Gust(across * 0.073f + up * 0.061f + time * 0.13f);
+        Floats fourth = Gust(across * -0.019f + up * 0.083f + time * 0.2f);
         Floats x = u * 0.83f + (first - third) * 0.11f, y = v + u * 0.31f + (second - fourth) * 0.11f;
         return new(
             (first + second + third + fourth) * 0.55f + 0.5f,

@@ -17,11 +17,16 @@ internal readonly unsafe struct Texels(Texture texture)
         Vector256<int> left = Wrap(Vector256.ConvertToInt32Native(x), width), right = Wrap(left + Vector256<int>.One, width);
         Vector256<int> row = Wrap(Vector256.ConvertToInt32Native(y), height);
         Vector256<int> bottom = row * width, top = Wrap(row + Vector256<int>.One, height) * width;
+
+        // The four texels' weights, which also bring the channels down from 255 to 1.
+        Floats across = Lanes.Fraction(x), up = Lanes.Fraction(y) * (1 / 255f), down = (1 / 255f) - up;
+        Floats lowerRight = across * down, upperRight = across * up;
         fixed (uint* first = pixels)
         {
-            Wide4 lower = Wide4.Lerp(Fetch((int*)first, bottom + left), Fetch((int*)first, bottom + right), Lanes.Fraction(x));
-            Wide4 upper = Wide4.Lerp(Fetch((int*)first, top + left), Fetch((int*)first, top + right), Lanes.Fraction(x));
-            return Wide4.Lerp(lower, upper, Lanes.Fraction(y)) * Vector256.Create(1 / 255f);
+            Wide4 sum = Fetch((int*)first, bottom + left) * (down - lowerRight);
+            sum = Wide4.MultiplyAdd(Fetch((int*)first, bottom + right), lowerRight, sum);
+            sum = Wide4.MultiplyAdd(Fetch((int*)first, top + left), up - upperRight, sum);
+            return Wide4.MultiplyAdd(Fetch((int*)first, top + right), upperRight, sum);
         }
     }
 

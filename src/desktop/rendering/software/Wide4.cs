@@ -22,6 +22,15 @@ internal struct Wide4(Floats x, Floats y, Floats z, Floats w)
     public static Wide4 operator *(Wide4 a, Wide4 b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z, a.W * b.W);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Wide4 operator *(Wide4 a, Floats b) => new(a.X * b, a.Y * b, a.Z * b, a.W * b);
+
+    /// <summary>Each channel of <paramref name="a"/> times <paramref name="b"/>, plus <paramref name="c"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Wide4 MultiplyAdd(Wide4 a, Floats b, Wide4 c) => new(
+        Vector256.MultiplyAddEstimate(a.X, b, c.X), Vector256.MultiplyAddEstimate(a.Y, b, c.Y),
+        Vector256.MultiplyAddEstimate(a.Z, b, c.Z), Vector256.MultiplyAddEstimate(a.W, b, c.W));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Wide4 Lerp(Wide4 a, Wide4 b, Floats amount) => new(
         Vector256.Lerp(a.X, b.X, amount), Vector256.Lerp(a.Y, b.Y, amount),
         Vector256.Lerp(a.Z, b.Z, amount), Vector256.Lerp(a.W, b.W, amount));
