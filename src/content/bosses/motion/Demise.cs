@@ -57,10 +57,14 @@ internal sealed class Demise(LevelBoss boss) : Behaviour
         }
     }
 
+    /// <remarks>
+    /// The last great blast is the boss's own last death blow. Those at the other points are lesser ones: four of the great
+    /// ones at once would cover the screen many times over, and cost more frames than the moment is worth.
+    /// </remarks>
     private void BurstApart()
     {
         foreach (SceneObject point in boss.deadEffectPos[..^1])
-            Explode(Explosions.Boss, point.LocalPosition);
+            Explode(Explosions.Large, point.LocalPosition);
         hulk?.Instantiate(Self.Position, Self.Rotation, boss.UnitZTGGround?.Self);
         Self.ActiveSelf = false;
     }
