@@ -99,7 +99,7 @@ public sealed class RasteriserTests
         var light = new SceneLight();
         light.Read(picture);
         using var rasteriser = new Rasteriser(light);
-        rasteriser.Draw(picture, raster, finishedRows);
+        rasteriser.Draw(picture, raster, finishedRows ?? ((_, _) => { }));
     }
 
     private Color At(float x, float y, float z)

@@ -68,7 +68,7 @@ internal sealed class Rasteriser : IDisposable
     /// Draws by the scene light, which must have read the same picture. The calling thread is given each run of finished rows,
     /// from the top down, while the rest are still being painted: the first row and the number of rows.
     /// </summary>
-    public void Draw(DrawList picture, Raster onto, Action<int, int>? finishedRows = null)
+    public void Draw(DrawList picture, Raster onto, Action<int, int> finishedRows)
     {
         (target, background) = (onto, picture.Atmosphere.Background.Vector);
         Gather(picture);
@@ -78,12 +78,6 @@ internal sealed class Rasteriser : IDisposable
         if (painted.Length != bands)
             painted = new bool[bands];
         Array.Clear(painted);
-        if (finishedRows is null)
-        {
-            crew.Run(bands, paint);
-            return;
-        }
-
         (rowsDone, paintedFrom, bandsHandedOn) = (finishedRows, bands, bands);
         crew.Run(bands, paint, handOnRows);
         rowsDone = null;
