@@ -4,6 +4,7 @@ using Emberwing.Platform.Graphics.Drawing;
 using Emberwing.Platform.Logging;
 using Emberwing.Platform.Services;
 using Emberwing.Services.Dialogs;
+using Emberwing.Services.Storage;
 
 namespace Emberwing.Services.Offline;
 
@@ -38,12 +39,7 @@ internal sealed class PictureFolder(string? folder) : IShareSheet
             path = $"{stem}-{copy}.png";
         try
         {
-            using (FileStream file = File.Create(draft))
-            {
-                file.Write(Png.Encode(image));
-                file.Flush(flushToDisk: true);
-            }
-
+            Draft.Write(draft, file => file.Write(Png.Encode(image)));
             File.Move(draft, path);
             Log.Info($"Saved {path}");
             return path;

@@ -47,12 +47,7 @@ public sealed class JsonFile<T>(string path, ILogSink log)
     public bool Save(T value) => Attempt(() =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (FileStream draft = File.Create(draftPath))
-        {
-            JsonSerializer.Serialize(draft, value, Format);
-            draft.Flush(flushToDisk: true);
-        }
-
+        Draft.Write(draftPath, draft => JsonSerializer.Serialize(draft, value, Format));
         if (File.Exists(path))
             File.Replace(draftPath, path, quarantinePath ?? backupPath);
         else
