@@ -37,18 +37,26 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
             : Vector256.ClampNative(along - 0.5f / texels, Floats.Zero, Vector256.Create(1 - 1f / texels));
     }
 
+    /// <summary>
+    /// The waves are the strength of the broad gusts, and a coarse and a fine reading of <see cref="Ripples"/>, which the
+    /// gusts push about. Each is kept apart, since a structure of them all would be copied whole between the steps.
+    /// </summary>
     public Wide4 Liquid(in Fragment fragment, Floats sun)
     {
         Wide4 surface = fragment.Surface;
-        Waves waves = WavesAt(fragment, surface.X, surface.Y);
+        float time = light.Time;
+        Floats gust = GustsAt(fragment, surface.X, surface.Y, out Floats x, out Floats y);
+        Wide4 swell = ripples.At(x + time * 0.011f, y + time * 0.023f);
+        Wide4 chop = ripples.At(x * 2.3f - time * 0.027f, y * 2 + time * 0.013f);
         Floats shore = surface.Z, glow = surface.W;
-        Wide4 color = Vector256.LessThanAny(glow, Vector256.Create(0.99f)) ? Water(fragment, waves, shore, sun) : default;
+        Wide4 color = Vector256.LessThanAny(glow, Vector256.Create(0.99f)) ? Water(fragment, gust, swell, chop, shore, sun) : default;
         if (Vector256.GreaterThanAny(glow, Vector256.Create(0.01f)))
-            color = Wide4.Lerp(color, Lava(fragment, waves, shore, sun), glow);
+            color = Wide4.Lerp(color, Lava(fragment, gust, swell, chop, shore, sun), glow);
         return Wide4.Lerp(color, light.Haze, fragment.Light.W);
     }
 
-    private Waves WavesAt(in Fragment fragment, Floats u, Floats v)
+    /// <summary>The gusts' strength, and where they push the surface's place in the ripples to.</summary>
+    private Floats GustsAt(in Fragment fragment, Floats u, Floats v, out Floats x, out Floats y)
     {
         (Floats across, Floats up) = fragment.Map;
         float time = light.Time;
@@ -56,11 +64,8 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
         Floats second = Gust(across * -0.047f + up * 0.029f + time * 0.12f);
         Floats third = Gust(across * 0.073f + up * 0.061f + time * 0.13f);
         Floats fourth = Gust(across * -0.019f + up * 0.083f + time * 0.2f);
-        Floats x = u * 0.83f + (first - third) * 0.11f, y = v + u * 0.31f + (second - fourth) * 0.11f;
-        return new(
-            (first + second + third + fourth) * 0.55f + 0.5f,
-            ripples.At(x + time * 0.011f, y + time * 0.023f),
-            ripples.At(x * 2.3f - time * 0.027f, y * 2 + time * 0.013f));
+        (x, y) = (u * 0.83f + (first - third) * 0.11f, v + u * 0.31f + (second - fourth) * 0.11f);
+        return (first + second + third + fourth) * 0.55f + 0.5f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -70,10 +75,10 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
         return phase * (1 - Vector256.Abs(phase));
     }
 
-    private Wide4 Water(in Fragment fragment, in Waves waves, Floats shore, Floats sun)
+    private Wide4 Water(in Fragment fragment, Floats gust, in Wide4 swell, in Wide4 chop, Floats shore, Floats sun)
     {
-        Floats gust = waves.Gust, height = waves.Swell.W, wall = waves.Chop.Z;
-        Floats tilt = (waves.Swell.Y + waves.Chop.Y - 1) * 0.85f - (waves.Swell.X + waves.Chop.X - 1) * 0.5f;
+        Floats height = swell.W, wall = chop.Z;
+        Floats tilt = (swell.Y + chop.Y - 1) * 0.85f - (swell.X + chop.X - 1) * 0.5f;
         Floats net = Ramp(0.16f, 0, wall) * Ramp(0.45f, 1.1f, height * 0.5f + gust * 0.5f + shore);
         Floats glint = Ramp(0.45f, 0.75f, tilt + (gust - 0.5f) * 0.4f) * Ramp(0.3f, 0.05f, wall) * sun;
         Floats surge = Vector256.Abs(Fraction(shore * 2.2f - light.Time * 0.22f + height * 0.5f) - 0.5f) * 2;
@@ -84,15 +89,12 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
         return color * (fragment.Light + sunlight * (sun * light.Sunward.Y)) + sunlight * (glint * 0.55f) + glint * 0.12f;
     }
 
-    private static Wide4 Lava(in Fragment fragment, in Waves waves, Floats shore, Floats sun)
+    private static Wide4 Lava(in Fragment fragment, Floats gust, in Wide4 swell, in Wide4 chop, Floats shore, Floats sun)
     {
-        Floats heat = Ramp(0.42f, 0, waves.Chop.Z * (waves.Swell.W + 0.35f) + shore * 0.12f) * 0.8f
-            + Ramp(0.62f, 0.15f, (waves.Swell.W + waves.Gust) * 0.5f) * 0.9f;
+        Floats heat = Ramp(0.42f, 0, chop.Z * (swell.W + 0.35f) + shore * 0.12f) * 0.8f
+            + Ramp(0.62f, 0.15f, (swell.W + gust) * 0.5f) * 0.9f;
         Wide4 crust = new Vector4(0.42f, 0.22f, 0.2f, 1), blaze = new Vector4(0.2f, 0.24f, 0.06f, 0);
         Wide4 color = fragment.Color * Wide4.Lerp(crust, Floats.One, Saturate(heat));
         return (color + blaze * Ramp(0.8f, 1.5f, heat)) * (sun * 0.2f + 0.8f);
     }
-
-    /// <summary>The strength of the broad gusts, and a coarse and a fine reading of <see cref="Ripples"/>.</summary>
-    private readonly record struct Waves(Floats Gust, Wide4 Swell, Wide4 Chop);
 }
