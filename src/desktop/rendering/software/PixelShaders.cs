@@ -39,7 +39,8 @@ internal sealed class PixelShaders(SceneLight light, ShadowField shadows)
 
     /// <summary>
     /// The waves are the strength of the broad gusts, and a coarse and a fine reading of <see cref="Ripples"/>, which the
-    /// gusts push about. Each is kept apart, since a structure of them all would be copied whole between the steps.
+    /// gusts push about. Each stays a value of its own: a structure of all three was copied whole on every call, and that
+    /// cost more than the waves' arithmetic.
     /// </summary>
     public Wide4 Liquid(in Fragment fragment, Floats sun)
     {
