@@ -239,6 +239,7 @@ public sealed class ZTGGroundGenerater : Behaviour
         return tile;
     }
 
+    /// <summary>Whether a row is full while the rows are first laid. Unlike <see cref="FallsShort"/>, one that ends on the edge is not.</summary>
     private bool IsFull(IReadOnlyList<ZTGPiece> row) => row is [.., ZTGPiece last] && last.GetForefront() > spawnSceneBound.YMax;
 
     /// <summary>Whether a row needs another piece once it is running. One that ends on the bound's edge does not.</summary>
